@@ -1,0 +1,21 @@
+namespace Rukomo.Engine;
+
+/// <summary>One path between a room's walls: what goes in comes out later, quieter and duller.</summary>
+internal sealed class EchoLine(int frames, double ringSeconds)
+{
+    private const float Brightness = 0.6f;
+    private const double DeadAway = -60;
+
+    private readonly float[] _samples = new float[frames];
+    private readonly float _loss = (float)Decibels.ToGain(DeadAway * frames / (ringSeconds * Synthesizer.SampleRate));
+    private int _position;
+
+    public float Output { get; private set; }
+
+    public void Push(float sample)
+    {
+        _samples[_position] = sample;
+        _position = _position + 1 == _samples.Length ? 0 : _position + 1;
+        Output += ((_samples[_position] * _loss) - Output) * Brightness;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Rukomo.Engine;
+
+/// <summary>How a stroke of noise rises and falls over its written length.</summary>
+internal enum NoiseShape
+{
+    Hit,
+    Swell,
+    Fade,
+}

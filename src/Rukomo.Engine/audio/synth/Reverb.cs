@@ -1,0 +1,53 @@
+namespace Rukomo.Engine;
+
+/// <summary>A small wooden room: four echoes of unrelated lengths, each feeding all the others.</summary>
+internal sealed class Reverb
+{
+    public const double TailSeconds = 1.5;
+
+    private const double RingSeconds = 1.1;
+
+    // Keeps dying echoes out of the denormal range, where arithmetic is many times slower.
+    private const float Floor = 1e-12f;
+
+    // Walls that gave back the bass would make some low notes boom.
+    private const float BassCut = 0.035f;
+
+    private readonly EchoLine _a = new(743, RingSeconds);
+    private readonly EchoLine _b = new(1109, RingSeconds);
+    private readonly EchoLine _c = new(1523, RingSeconds);
+    private readonly EchoLine _d = new(1987, RingSeconds);
+    private float _bass;
+
+    public static void Apply(StereoTape tape, double amount, bool loops)
+    {
+        var room = new Reverb();
+        var (left, right) = (tape.Left, tape.Right);
+
+        // A loop starts in a room that is still ringing with its end.
+        for (var before = loops ? Synthesizer.Frames(TailSeconds) : 0; before > 0; before--)
+        {
+            var i = tape.Frames - 1 - ((before - 1) % tape.Frames);
+            room.Hear(left[i] + right[i]);
+        }
+
+        for (var i = 0; i < left.Length; i++)
+        {
+            var echo = room.Hear(left[i] + right[i]);
+            left[i] += echo.Left * (float)amount;
+            right[i] += echo.Right * (float)amount;
+        }
+    }
+
+    private (float Left, float Right) Hear(float sample)
+    {
+        _bass += (sample + Floor - _bass) * BassCut;
+        var input = ((sample - _bass) / 2) + Floor;
+        var (a, b, c, d) = (_a.Output, _b.Output, _c.Output, _d.Output);
+        _a.Push(input + ((a + b + c + d) / 2));
+        _b.Push(input + ((a - b + c - d) / 2));
+        _c.Push(input + ((a + b - c - d) / 2));
+        _d.Push(input + ((a - b - c + d) / 2));
+        return ((a - d) / 2, (b - c) / 2);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Rukomo.Engine;
+
+/// <summary>Reads a score line by line: its settings, its named chords and phrases, and its voices.</summary>
+internal sealed class ScoreReader
+{
+    private readonly ScoreSettings _settings = new();
+    private readonly Dictionary<string, string[]> _chords = [];
+    private readonly Dictionary<string, List<(string Word, int Line)>> _phrases = [];
+    private readonly List<ScoreVoice> _voices = [];
+    private List<(string Word, int Line)>? _openPhrase;
+    private int _line;
+
+    public static Score Read(string text, string fileName)
+    {
+        var reader = new ScoreReader();
+        try
+        {
+            return reader.ReadAll(text);
+        }
+        catch (FormatException fault)
+        {
+            throw new FormatException($"{fileName}, line {reader._line}: {fault.Message}", fault);
+        }
+    }
+
+    private Score ReadAll(string text)
+    {
+        foreach (var (index, line) in text.Split('\n').Index())
+        {
+            _line = index + 1;
+            var words = line.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
+            ReadLine([.. words.TakeWhile(word => word[0] != '#')]);
+        }
+
+        List<ScoreNote> notes = [.. _voices.SelectMany(voice => voice.Notes)];
+        var loopSeconds = _settings.SecondsAt(_settings.LoopBars * _settings.Meter);
+        return notes.Count > 0
+            ? new Score(notes, loopSeconds, _settings.Room, _settings.Level)
+            : throw new FormatException("the score has no notes");
+    }
+
+    private void ReadLine(string[] words)
+    {
+        switch (words)
+        {
+            case ["chord", var name, .. var pitches] when pitches.Length > 0:
+                Array.ForEach(pitches, pitch => Pitch.Hertz(pitch, transpose: 0));
+                Define(_chords, name, pitches);
+                break;
+            case ["phrase", var name]:
+                _openPhrase = [];
+                Define(_phrases, name, _openPhrase);
+                break;
+            case ["voice", var instrument, .. var options]:
+                _openPhrase = null;
+                _voices.Add(new ScoreVoice(_settings, instrument, options));
+                break;
+            case [var name, var value] when _settings.TrySet(name, value):
+                if (_voices.Count > 0)
+                {
+                    throw new FormatException($"'{name}' must come before the first voice");
+                }
+
+                break;
+            default:
+                ReadMusic([.. words.SelectMany(Expand)]);
+                break;
+        }
+    }
+
+    private static void Define<T>(Dictionary<string, T> known, string name, T meaning)
+    {
+        if (!known.TryAdd(name, meaning))
+        {
+            throw new FormatException($"'{name}' is defined twice");
+        }
+    }
+
+    private IEnumerable<(string Word, int Line)> Expand(string word)
+    {
+        var parts = word.Split('*', 2);
+        var times = parts is [_, var count] ? (int)ScoreNumber.Read(count, "a repeat", 1, 200) : 1;
+        var once = parts[0] is ['$', .. var name]
+            ? _phrases.GetValueOrDefault(name) ?? throw new FormatException($"there is no phrase '{name}'")
+            : [(parts[0], _line)];
+        return Enumerable.Repeat(once, times).SelectMany(words => words);
+    }
+
+    private void ReadMusic(List<(string Word, int Line)> words)
+    {
+        if (_openPhrase is not null)
+        {
+            _openPhrase.AddRange(words);
+            return;
+        }
+
+        foreach (var (word, line) in words)
+        {
+            // A fault inside a phrase is reported where the phrase was written.
+            _line = line;
+            var voice = _voices.LastOrDefault() ?? throw new FormatException($"'{word}' is not a setting, and no voice has begun");
+            voice.Read(word, _chords);
+            if (voice.Overruns)
+            {
+                throw new FormatException("the voice is longer than the loop");
+            }
+        }
+    }
+}

@@ -1,0 +1,115 @@
+namespace Rukomo.Engine;
+
+/// <summary>One player working through their line of a score.</summary>
+internal sealed class ScoreVoice
+{
+    private const double BeatTolerance = 1e-6;
+    private const int SecondsDigits = 3;
+    private const double ShortestSeconds = 0.001;
+
+    private readonly ScoreSettings _settings;
+    private readonly Instrument _instrument;
+    private readonly double _volume;
+    private readonly double _pan;
+    private readonly double _transpose;
+    private readonly double _strum;
+    private readonly double _hold = 1;
+    private string[] _pitches = [];
+    private double _length = 1;
+    private double _beat;
+    private double _dynamic;
+    private int _strokes;
+
+    public ScoreVoice(ScoreSettings settings, string instrument, string[] options)
+    {
+        _settings = settings;
+        _instrument = Instruments.Named(instrument) ?? throw new FormatException($"there is no instrument '{instrument}'");
+        foreach (var option in options.Chunk(2))
+        {
+            var (name, value) = (option[0], option.ElementAtOrDefault(1) ?? "");
+            switch (name)
+            {
+                case "volume": _volume = ScoreNumber.Read(value, name, -60, 20); break;
+                case "pan": _pan = ScoreNumber.Read(value, name, -1, 1); break;
+                case "transpose": _transpose = ScoreNumber.Read(value, name, -36, 36); break;
+                case "strum": _strum = ScoreNumber.Read(value, name, 0, 1); break;
+                case "hold": _hold = ScoreNumber.Read(value, name, 0.1, 8); break;
+                default: throw new FormatException($"a voice has no option '{name}'");
+            }
+        }
+    }
+
+    public List<ScoreNote> Notes { get; } = [];
+
+    /// <summary>Whether the voice has been given more beats than its loop holds.</summary>
+    public bool Overruns => _settings.LoopBars > 0 && _beat > (_settings.LoopBars * _settings.Meter) + BeatTolerance;
+
+    public void Read(string word, IReadOnlyDictionary<string, string[]> chords)
+    {
+        if (word == "|")
+        {
+            CheckBarLine();
+        }
+        else if (word is ['@', .. var bar])
+        {
+            _beat = (ScoreNumber.Read(bar, "a bar", 1, 200) - 1) * _settings.Meter;
+        }
+        else if (Dynamic(word) is { } decibels)
+        {
+            _dynamic = decibels;
+        }
+        else
+        {
+            ReadNote(word.Split(':', 2), chords);
+        }
+    }
+
+    private static double? Dynamic(string word) =>
+        word switch { "pp" => -12, "p" => -7, "mp" => -3, "mf" => 0, "f" => 3, _ => null };
+
+    private void CheckBarLine()
+    {
+        if (Math.Abs(Math.IEEERemainder(_beat, _settings.Meter)) > BeatTolerance)
+        {
+            throw new FormatException(FormattableString.Invariant($"the bar line falls {_beat % _settings.Meter:0.###} beats into a bar"));
+        }
+    }
+
+    private void ReadNote(string[] nameAndLength, IReadOnlyDictionary<string, string[]> chords)
+    {
+        if (nameAndLength is [_, var length])
+        {
+            _length = ScoreNumber.Read(length, "a length", 0.001, 64);
+        }
+
+        var name = nameAndLength[0];
+        if (name != "r")
+        {
+            _pitches = name switch
+            {
+                "x" => _pitches.Length > 0 ? _pitches : throw new FormatException("'x' has no note to repeat"),
+                ['[', .. var chord, ']'] => chords.GetValueOrDefault(chord) ?? throw new FormatException($"there is no chord '{chord}'"),
+                _ => name.Split('+'),
+            };
+            Strike();
+        }
+
+        _beat += _length;
+    }
+
+    private void Strike()
+    {
+        var start = _settings.SecondsAt(_beat);
+
+        // Rounded, so that notes written alike come out as one tone wherever they stand.
+        var seconds = Math.Max(ShortestSeconds, Math.Round((_settings.SecondsAt(_beat + _length) - start) * _hold, SecondsDigits));
+        var take = _strokes++ % _instrument.Takes;
+        foreach (var pitch in _pitches)
+        {
+            var glide = pitch.Split('>', 2);
+            var tone = new Tone(_instrument, Pitch.Hertz(glide[0], _transpose), Pitch.Hertz(glide[^1], _transpose), seconds, take);
+            Notes.Add(new ScoreNote(tone, start, Decibels.ToGain(_volume + _dynamic), _pan));
+            start += _strum;
+        }
+    }
+}
