@@ -3,7 +3,7 @@ namespace Rukomo.Engine.Tests;
 /// <summary>Scores sound as they are written, and faulty scores and sounds are named.</summary>
 public sealed class SynthesizerTests
 {
-    private const int Rate = Synthesizer.SampleRate;
+    const int Rate = Synthesizer.SampleRate;
 
     [Theory]
     [InlineData("voice vibes\nA4", 440)]
@@ -103,10 +103,10 @@ public sealed class SynthesizerTests
         Assert.Equal(fault, SoundCheck.Faults(samples, loops).SingleOrDefault());
     }
 
-    private static short[] Render(string score) => Synthesizer.Render(score, "tune.txt");
+    static short[] Render(string score) => Synthesizer.Render(score, "tune.txt");
 
     /// <summary>How much of one frequency the left channel holds between 0.1 and 0.4 seconds.</summary>
-    private static double Strength(short[] samples, double hertz)
+    static double Strength(short[] samples, double hertz)
     {
         const int From = Rate / 10, Count = 3 * Rate / 10;
         double x = 0, y = 0;

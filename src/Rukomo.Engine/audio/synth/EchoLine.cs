@@ -3,12 +3,12 @@ namespace Rukomo.Engine;
 /// <summary>One path between a room's walls: what goes in comes out later, quieter and duller.</summary>
 internal sealed class EchoLine(int frames, double ringSeconds)
 {
-    private const float Brightness = 0.6f;
-    private const double DeadAway = -60;
+    const float Brightness = 0.6f;
+    const double DeadAway = -60;
 
-    private readonly float[] _samples = new float[frames];
-    private readonly float _loss = (float)Decibels.ToGain(DeadAway * frames / (ringSeconds * Synthesizer.SampleRate));
-    private int _position;
+    readonly float[] _samples = new float[frames];
+    readonly float _loss = (float)Decibels.ToGain(DeadAway * frames / (ringSeconds * Synthesizer.SampleRate));
+    int _position;
 
     public float Output { get; private set; }
 

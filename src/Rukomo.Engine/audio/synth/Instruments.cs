@@ -3,7 +3,7 @@ namespace Rukomo.Engine;
 /// <summary>The instruments a score can name.</summary>
 internal static class Instruments
 {
-    private const double Held = 30;
+    const double Held = 30;
 
     public static Instrument? Named(string name) => name switch
     {
@@ -28,11 +28,11 @@ internal static class Instruments
         _ => null,
     };
 
-    private static PitchedInstrument Pitched(double attack, double release, Overtone[] overtones, double vibrato = 0) =>
+    static PitchedInstrument Pitched(double attack, double release, Overtone[] overtones, double vibrato = 0) =>
         new(attack, release, overtones, vibrato);
 
     // A string lacks the harmonics that have a node where it is plucked, and loses its high ones first.
-    private static Overtone[] Plucked(int harmonics, double pluckedAt, double mellowness, double ring) =>
+    static Overtone[] Plucked(int harmonics, double pluckedAt, double mellowness, double ring) =>
     [
         .. Enumerable.Range(1, harmonics).Select(n =>
             new Overtone(n, Math.Sin(Math.PI * n * pluckedAt) / Math.Pow(n, mellowness), ring / Math.Pow(n, 0.8))),

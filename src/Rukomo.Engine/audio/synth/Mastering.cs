@@ -3,12 +3,12 @@ namespace Rukomo.Engine;
 /// <summary>Brings a recording to its written loudness and trims the silence after an effect.</summary>
 internal static class Mastering
 {
-    private const double Ceiling = 0.7;
-    private const double Silence = 0.0006;
-    private const int FadeFrames = Synthesizer.SampleRate / 100;
+    const double Ceiling = 0.7;
+    const double Silence = 0.0006;
+    const int FadeFrames = Synthesizer.SampleRate / 100;
 
     // The ear sums a sound over about this long, so a click and a chime of one level seem equally loud.
-    private const int LoudnessFrames = Synthesizer.SampleRate / 5;
+    const int LoudnessFrames = Synthesizer.SampleRate / 5;
 
     public static short[] Finish(StereoTape tape, double level, bool loops)
     {
@@ -27,7 +27,7 @@ internal static class Mastering
         return samples;
     }
 
-    private static (double Loudness, double Peak) Measure(StereoTape tape)
+    static (double Loudness, double Peak) Measure(StereoTape tape)
     {
         double energy = 0, loudest = 0, peak = 0;
         for (var i = 0; i < tape.Frames; i++)
@@ -40,7 +40,7 @@ internal static class Mastering
         return (Math.Sqrt(loudest / LoudnessFrames), peak);
     }
 
-    private static int AudibleFrames(StereoTape tape, double gain)
+    static int AudibleFrames(StereoTape tape, double gain)
     {
         var frames = tape.Frames;
         while (frames > 1 && Peak(tape, frames - 1) * gain < Silence)
@@ -51,7 +51,7 @@ internal static class Mastering
         return Math.Min(tape.Frames, frames + FadeFrames);
     }
 
-    private static double Power(StereoTape tape, int i) => ((tape.Left[i] * tape.Left[i]) + (tape.Right[i] * tape.Right[i])) / 2;
+    static double Power(StereoTape tape, int i) => ((tape.Left[i] * tape.Left[i]) + (tape.Right[i] * tape.Right[i])) / 2;
 
-    private static double Peak(StereoTape tape, int i) => Math.Max(Math.Abs(tape.Left[i]), Math.Abs(tape.Right[i]));
+    static double Peak(StereoTape tape, int i) => Math.Max(Math.Abs(tape.Left[i]), Math.Abs(tape.Right[i]));
 }

@@ -6,12 +6,12 @@ namespace Rukomo.Engine;
 /// <param name="popsPerSecond">How often it spits, as fat does in a pan.</param>
 internal sealed class NoiseInstrument(NoiseShape shape, double width, double popsPerSecond = 0) : Instrument
 {
-    private const int BlockFrames = 32;
-    private const double EdgeSeconds = 0.002;
-    private const double PopGain = 6;
-    private const double PopDecay = 0.992;
-    private const double Smoothing = 0.55;
-    private const double EvenLoudnessHertz = 20000;
+    const int BlockFrames = 32;
+    const double EdgeSeconds = 0.002;
+    const double PopGain = 6;
+    const double PopDecay = 0.992;
+    const double Smoothing = 0.55;
+    const double EvenLoudnessHertz = 20000;
 
     public override int Takes => 4;
 
@@ -48,7 +48,7 @@ internal sealed class NoiseInstrument(NoiseShape shape, double width, double pop
         Soften(samples, EdgeSeconds, EdgeSeconds);
     }
 
-    private double Envelope(double progress) => shape switch
+    double Envelope(double progress) => shape switch
     {
         NoiseShape.Hit => Math.Pow(1 - progress, 4),
         NoiseShape.Swell => Math.Pow(Math.Sin(Math.PI * progress), 2),

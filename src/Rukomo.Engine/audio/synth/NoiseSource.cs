@@ -3,9 +3,9 @@ namespace Rukomo.Engine;
 /// <summary>White noise that is the same on every run and every machine.</summary>
 internal sealed class NoiseSource(int seed)
 {
-    private const uint GoldenRatio = 0x9E3779B9;
+    const uint GoldenRatio = 0x9E3779B9;
 
-    private uint _state = unchecked((uint)(seed + 1) * GoldenRatio);
+    uint _state = unchecked((uint)(seed + 1) * GoldenRatio);
 
     /// <summary>The next value, from -1 to 1.</summary>
     public double Next()

@@ -5,10 +5,10 @@ internal static class Pitch
 {
     public const double ConcertA = 440;
 
-    private const string Keyboard = "C D EF G A B";
-    private const int Octave = 12;
-    private const int ConcertAKey = (4 * Octave) + 9;
-    private const double HighestHertz = 12000;
+    const string Keyboard = "C D EF G A B";
+    const int Octave = 12;
+    const int ConcertAKey = (4 * Octave) + 9;
+    const double HighestHertz = 12000;
 
     public static double Hertz(string name, double transpose)
     {

@@ -3,12 +3,12 @@ namespace Rukomo.Engine;
 /// <summary>A string, bar, bell or pipe, built from sine waves that each die away at their own pace.</summary>
 internal sealed class PitchedInstrument(double attack, double release, Overtone[] overtones, double vibrato = 0) : Instrument
 {
-    private const int BlockFrames = 32;
-    private const double Inaudible = 0.001;
-    private const double HighestHertz = 14000;
-    private const double VibratoHertz = 5.2;
-    private const double VibratoOnsetSeconds = 0.5;
-    private const double LowNotesRingLonger = 0.35;
+    const int BlockFrames = 32;
+    const double Inaudible = 0.001;
+    const double HighestHertz = 14000;
+    const double VibratoHertz = 5.2;
+    const double VibratoOnsetSeconds = 0.5;
+    const double LowNotesRingLonger = 0.35;
 
     public override double SoundingSeconds(Tone tone) =>
         Math.Min(tone.Seconds + release, overtones.Max(overtone => RingSeconds(overtone, tone)));
@@ -26,11 +26,11 @@ internal sealed class PitchedInstrument(double attack, double release, Overtone[
         Soften(samples, attack, Math.Min(release, SoundingSeconds(tone) / 2));
     }
 
-    private static double RingSeconds(Overtone overtone, Tone tone) =>
+    static double RingSeconds(Overtone overtone, Tone tone) =>
         overtone.Ring * Math.Pow(Pitch.ConcertA / tone.FromHertz, LowNotesRingLonger);
 
     // A point spiralling in towards the origin traces a dying sine wave without a call to Sin for each sample.
-    private void Add(Overtone overtone, Tone tone, Span<float> samples)
+    void Add(Overtone overtone, Tone tone, Span<float> samples)
     {
         var decay = Math.Pow(Inaudible, 1 / (RingSeconds(overtone, tone) * Synthesizer.SampleRate));
         var bends = vibrato > 0 || tone.FromHertz != tone.ToHertz;
@@ -52,7 +52,7 @@ internal sealed class PitchedInstrument(double attack, double release, Overtone[
         }
     }
 
-    private double HertzAt(Tone tone, double time)
+    double HertzAt(Tone tone, double time)
     {
         var depth = vibrato * Math.Min(1, time / VibratoOnsetSeconds);
         return tone.HertzAt(time) * (1 + (depth * Math.Sin(Math.Tau * VibratoHertz * time)));

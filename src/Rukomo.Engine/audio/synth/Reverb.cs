@@ -5,19 +5,19 @@ internal sealed class Reverb
 {
     public const double TailSeconds = 1.5;
 
-    private const double RingSeconds = 1.1;
+    const double RingSeconds = 1.1;
 
     // Keeps dying echoes out of the denormal range, where arithmetic is many times slower.
-    private const float Floor = 1e-12f;
+    const float Floor = 1e-12f;
 
     // Walls that gave back the bass would make some low notes boom.
-    private const float BassCut = 0.035f;
+    const float BassCut = 0.035f;
 
-    private readonly EchoLine _a = new(743, RingSeconds);
-    private readonly EchoLine _b = new(1109, RingSeconds);
-    private readonly EchoLine _c = new(1523, RingSeconds);
-    private readonly EchoLine _d = new(1987, RingSeconds);
-    private float _bass;
+    readonly EchoLine _a = new(743, RingSeconds);
+    readonly EchoLine _b = new(1109, RingSeconds);
+    readonly EchoLine _c = new(1523, RingSeconds);
+    readonly EchoLine _d = new(1987, RingSeconds);
+    float _bass;
 
     public static void Apply(StereoTape tape, double amount, bool loops)
     {
@@ -39,7 +39,7 @@ internal sealed class Reverb
         }
     }
 
-    private (float Left, float Right) Hear(float sample)
+    (float Left, float Right) Hear(float sample)
     {
         _bass += (sample + Floor - _bass) * BassCut;
         var input = ((sample - _bass) / 2) + Floor;

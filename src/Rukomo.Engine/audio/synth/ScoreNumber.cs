@@ -18,6 +18,6 @@ internal static class ScoreNumber
             : throw new FormatException(FormattableString.Invariant($"{meaning} must be a number from {least} to {most}, not '{text}'"));
     }
 
-    private static double Parse(string text) =>
+    static double Parse(string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : double.NaN;
 }

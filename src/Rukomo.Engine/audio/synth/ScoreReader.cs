@@ -3,12 +3,12 @@ namespace Rukomo.Engine;
 /// <summary>Reads a score line by line: its settings, its named chords and phrases, and its voices.</summary>
 internal sealed class ScoreReader
 {
-    private readonly ScoreSettings _settings = new();
-    private readonly Dictionary<string, string[]> _chords = [];
-    private readonly Dictionary<string, List<(string Word, int Line)>> _phrases = [];
-    private readonly List<ScoreVoice> _voices = [];
-    private List<(string Word, int Line)>? _openPhrase;
-    private int _line;
+    readonly ScoreSettings _settings = new();
+    readonly Dictionary<string, string[]> _chords = [];
+    readonly Dictionary<string, List<(string Word, int Line)>> _phrases = [];
+    readonly List<ScoreVoice> _voices = [];
+    List<(string Word, int Line)>? _openPhrase;
+    int _line;
 
     public static Score Read(string text, string fileName)
     {
@@ -23,7 +23,7 @@ internal sealed class ScoreReader
         }
     }
 
-    private Score ReadAll(string text)
+    Score ReadAll(string text)
     {
         foreach (var (index, line) in text.Split('\n').Index())
         {
@@ -39,7 +39,7 @@ internal sealed class ScoreReader
             : throw new FormatException("the score has no notes");
     }
 
-    private void ReadLine(string[] words)
+    void ReadLine(string[] words)
     {
         switch (words)
         {
@@ -68,7 +68,7 @@ internal sealed class ScoreReader
         }
     }
 
-    private static void Define<T>(Dictionary<string, T> known, string name, T meaning)
+    static void Define<T>(Dictionary<string, T> known, string name, T meaning)
     {
         if (!known.TryAdd(name, meaning))
         {
@@ -76,7 +76,7 @@ internal sealed class ScoreReader
         }
     }
 
-    private IEnumerable<(string Word, int Line)> Expand(string word)
+    IEnumerable<(string Word, int Line)> Expand(string word)
     {
         var parts = word.Split('*', 2);
         var times = parts is [_, var count] ? (int)ScoreNumber.Read(count, "a repeat", 1, 200) : 1;
@@ -86,7 +86,7 @@ internal sealed class ScoreReader
         return Enumerable.Repeat(once, times).SelectMany(words => words);
     }
 
-    private void ReadMusic(List<(string Word, int Line)> words)
+    void ReadMusic(List<(string Word, int Line)> words)
     {
         if (_openPhrase is not null)
         {

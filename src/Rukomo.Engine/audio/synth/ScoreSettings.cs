@@ -3,10 +3,10 @@ namespace Rukomo.Engine;
 /// <summary>What the head of a score says about the whole piece.</summary>
 internal sealed class ScoreSettings
 {
-    private const double SecondsPerMinute = 60;
+    const double SecondsPerMinute = 60;
 
-    private double _tempo = SecondsPerMinute;
-    private double _swing = 0.5;
+    double _tempo = SecondsPerMinute;
+    double _swing = 0.5;
 
     public double Meter { get; private set; } = 4;
 

@@ -3,22 +3,22 @@ namespace Rukomo.Engine;
 /// <summary>One player working through their line of a score.</summary>
 internal sealed class ScoreVoice
 {
-    private const double BeatTolerance = 1e-6;
-    private const int SecondsDigits = 3;
-    private const double ShortestSeconds = 0.001;
+    const double BeatTolerance = 1e-6;
+    const int SecondsDigits = 3;
+    const double ShortestSeconds = 0.001;
 
-    private readonly ScoreSettings _settings;
-    private readonly Instrument _instrument;
-    private readonly double _volume;
-    private readonly double _pan;
-    private readonly double _transpose;
-    private readonly double _strum;
-    private readonly double _hold = 1;
-    private string[] _pitches = [];
-    private double _length = 1;
-    private double _beat;
-    private double _dynamic;
-    private int _strokes;
+    readonly ScoreSettings _settings;
+    readonly Instrument _instrument;
+    readonly double _volume;
+    readonly double _pan;
+    readonly double _transpose;
+    readonly double _strum;
+    readonly double _hold = 1;
+    string[] _pitches = [];
+    double _length = 1;
+    double _beat;
+    double _dynamic;
+    int _strokes;
 
     public ScoreVoice(ScoreSettings settings, string instrument, string[] options)
     {
@@ -64,10 +64,10 @@ internal sealed class ScoreVoice
         }
     }
 
-    private static double? Dynamic(string word) =>
+    static double? Dynamic(string word) =>
         word switch { "pp" => -12, "p" => -7, "mp" => -3, "mf" => 0, "f" => 3, _ => null };
 
-    private void CheckBarLine()
+    void CheckBarLine()
     {
         if (Math.Abs(Math.IEEERemainder(_beat, _settings.Meter)) > BeatTolerance)
         {
@@ -75,7 +75,7 @@ internal sealed class ScoreVoice
         }
     }
 
-    private void ReadNote(string[] nameAndLength, IReadOnlyDictionary<string, string[]> chords)
+    void ReadNote(string[] nameAndLength, IReadOnlyDictionary<string, string[]> chords)
     {
         if (nameAndLength is [_, var length])
         {
@@ -97,7 +97,7 @@ internal sealed class ScoreVoice
         _beat += _length;
     }
 
-    private void Strike()
+    void Strike()
     {
         var start = _settings.SecondsAt(_beat);
 

@@ -3,11 +3,11 @@ namespace Rukomo.Engine;
 /// <summary>Finds what a listener would complain of in interleaved stereo samples.</summary>
 public static class SoundCheck
 {
-    private const int Channels = 2;
-    private const int QuietestPeak = short.MaxValue / 100;
-    private const int NeighbourFrames = 256;
-    private const int SmallestClick = 64;
-    private const int ClickOverNeighbours = 2;
+    const int Channels = 2;
+    const int QuietestPeak = short.MaxValue / 100;
+    const int NeighbourFrames = 256;
+    const int SmallestClick = 64;
+    const int ClickOverNeighbours = 2;
 
     /// <summary>Describes each fault: silence, clipping, and for a loop a click where its end meets its start.</summary>
     public static IEnumerable<string> Faults(short[] samples, bool loops)
@@ -30,7 +30,7 @@ public static class SoundCheck
     }
 
     // A click is a step across the seam far larger than any the wave takes on either side of it.
-    private static bool ClicksAtLoop(short[] samples, int channel)
+    static bool ClicksAtLoop(short[] samples, int channel)
     {
         var frames = samples.Length / Channels;
         int StepInto(int frame) =>

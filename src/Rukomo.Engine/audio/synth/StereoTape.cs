@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Rukomo.Engine;
 
 /// <summary>Two channels being recorded. What runs off the end carries on at the start.</summary>
@@ -23,7 +21,7 @@ internal sealed class StereoTape(int frames)
         }
     }
 
-    private static void Mix(ReadOnlySpan<float> source, Span<float> target, float gain)
+    static void Mix(ReadOnlySpan<float> source, Span<float> target, float gain)
     {
         var i = 0;
         for (; i <= source.Length - Vector<float>.Count; i += Vector<float>.Count)

@@ -18,11 +18,11 @@ public static class Synthesizer
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
 
-    private static int FramesWithTails(Score piece) =>
+    static int FramesWithTails(Score piece) =>
         piece.Notes.Max(note => Frames(note.Start) + note.Tone.Frames) + Frames(Reverb.TailSeconds);
 
     // Music repeats itself, so each distinct tone is computed once and copied to wherever it sounds.
-    private static void Record(IReadOnlyList<ScoreNote> notes, StereoTape tape)
+    static void Record(IReadOnlyList<ScoreNote> notes, StereoTape tape)
     {
         var scratch = new float[notes.Max(note => note.Tone.Frames)];
         foreach (var alike in notes.GroupBy(note => note.Tone))
