@@ -1,0 +1,9 @@
+namespace Rukomo.Engine;
+
+/// <summary>How a colour is applied to a picture.</summary>
+enum Ink
+{
+    Tint,
+    Glow,
+    Flat,
+}

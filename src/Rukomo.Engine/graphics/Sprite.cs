@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Rukomo.Engine;
+
+/// <summary>A picture that can be drawn sharply at any size. Nothing is read until it is needed.</summary>
+public sealed class Sprite
+{
+    const int MostDecodedPixels = 4096 * 4096;
+
+    readonly Lazy<(Vector2 Size, Slice? Slice)> shape;
+    readonly Lazy<SKPicture> picture;
+
+    internal Sprite(string path, Func<(Vector2, Slice?)> measure, Func<SKPicture> record)
+    {
+        Path = path;
+        shape = new(measure);
+        picture = new(record);
+    }
+
+    public string Path { get; }
+
+    /// <summary>The last part of the path.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>The size it was drawn for, in design units.</summary>
+    public Vector2 Size => shape.Value.Size;
+
+    internal Slice? Slice => shape.Value.Slice;
+
+    /// <summary>A sprite from the bytes of a JPEG or PNG; null when they are not a whole picture of a sane size.</summary>
+    public static Sprite? Decode(string name, byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels)
+            return null;
+        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        using var image = SKImage.FromBitmap(bitmap);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(size.X, size.Y)).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var recorded = recorder.EndRecording();
+        return new Sprite(name, () => (size, null), () => recorded);
+    }
+
+    /// <summary>Reads the picture now, so that no frame has to. Safe on any thread.</summary>
+    public void Prepare() => _ = (shape.Value, picture.Value);
+
+    public SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(picture.Value);
+        return surface.Snapshot();
+    }
+
+    public override string ToString() => Path;
+}

@@ -1,0 +1,20 @@
+namespace Rukomo.Engine;
+
+/// <summary>One sprite for each picture that its sources offer.</summary>
+public sealed class SpriteLibrary
+{
+    readonly Dictionary<string, Sprite> sprites = [];
+
+    public SpriteLibrary(FontSet fonts, params IPictureSource[] sources)
+    {
+        foreach (var source in sources)
+        {
+            foreach (var path in source.Paths)
+                sprites[path] = new Sprite(path, () => SvgPicture.Measure(path, source.Svg(path)!), () => SvgPicture.Record(path, source.Svg(path)!, fonts));
+        }
+    }
+
+    public IEnumerable<Sprite> All => sprites.Values;
+
+    public Sprite? Find(string path) => sprites.GetValueOrDefault(path);
+}

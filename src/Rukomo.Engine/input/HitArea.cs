@@ -1,0 +1,29 @@
+namespace Rukomo.Engine;
+
+/// <summary>Makes its object catch the pointer and hide it from everything drawn beneath.</summary>
+public class HitArea : Component
+{
+    /// <summary>The catching box in the object's own units; the object's whole box when not set.</summary>
+    public Rect? Area { get; set; }
+
+    public Action? Entered { get; set; }
+    public Action? Pressed { get; set; }
+    public Action? Released { get; set; }
+
+    /// <summary>Assign to replace what a tap does, or add with +=.</summary>
+    public Action? Tapped { get; set; }
+    public Action? Exited { get; set; }
+
+    public Rect WorldArea => (Area ?? Object.Box).Transformed(Object.ToWorld);
+
+    internal bool Covers(Vector2 point) => Object.ToLocal(point) is { } local && (Area ?? Object.Box).Contains(local);
+
+    protected internal override void OnPointer(PointerEvent pointerEvent) => (pointerEvent switch
+    {
+        PointerEvent.Enter => Entered,
+        PointerEvent.Press => Pressed,
+        PointerEvent.Release => Released,
+        PointerEvent.Tap => Tapped,
+        _ => Exited,
+    })?.Invoke();
+}

@@ -1,0 +1,24 @@
+namespace Rukomo.Engine;
+
+/// <summary>The pointer and the keys as they are in this frame.</summary>
+public static class Input
+{
+    /// <summary>Where the pointer is, in design units from the screen's centre.</summary>
+    public static Vector2 Pointer => Queue.Pointer;
+
+    public static bool Pressed => Queue.Pressed;
+    public static bool Held => Queue.Held;
+    public static bool Released => Queue.Released;
+    public static bool BackPressed => KeyPressed(Key.Back);
+    public static bool BackReleased => Queue.ReleasedKey == Key.Back;
+
+    static InputQueue Queue => World.Current.Input;
+
+    public static bool KeyPressed(Key key) => Queue.PressedKey == key;
+
+    /// <summary>The object that the pointer went down on in this frame: the nearest <see cref="HitArea"/> under it.</summary>
+    public static SceneObject? PressedOn => Pressed ? World.Current.Pointer.PressedObject : null;
+
+    /// <summary>Every object with a hit area at a point, nearest first.</summary>
+    public static IEnumerable<SceneObject> ObjectsAt(Vector2 point) => PointerRouter.AreasAt(point).Select(area => area.Object);
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Rukomo.Engine;
+
+/// <summary>Everything outside the game that it may touch. The desktop and the windowless host each supply one.</summary>
+public sealed record Platform
+{
+    public required IClock Clock { get; init; }
+    public required int Seed { get; init; }
+
+    /// <summary>The device's language and its way of writing numbers and dates.</summary>
+    public required CultureInfo Culture { get; init; }
+    public required string DeviceId { get; init; }
+    public required bool IsDevelopmentBuild { get; init; }
+    public required Assets Assets { get; init; }
+    public required IFolder DataFolder { get; init; }
+    public required KeyValueStore Store { get; init; }
+    public required Settings Settings { get; init; }
+    public required ISoundOutput Sound { get; init; }
+    public required IBrowser Browser { get; init; }
+
+    public IContent Content => Assets.Content;
+}

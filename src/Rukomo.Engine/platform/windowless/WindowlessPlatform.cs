@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Rukomo.Engine;
+
+/// <summary>A platform with a stepped clock whose services only take notes.</summary>
+public static class WindowlessPlatform
+{
+    public static Platform Create(Assets assets, IFolder dataFolder) => new()
+    {
+        Clock = new SteppedClock(),
+        Seed = 1,
+        Culture = CultureInfo.GetCultureInfo("en-GB"),
+        DeviceId = "windowless",
+        IsDevelopmentBuild = false,
+        Assets = assets,
+        DataFolder = dataFolder,
+        Store = new KeyValueStore(dataFolder),
+        Settings = Settings.Load(dataFolder, Console.Error.WriteLine),
+        Sound = new SoundRecorder(),
+        Browser = new BrowserRecorder(),
+    };
+}

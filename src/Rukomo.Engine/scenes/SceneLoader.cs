@@ -1,0 +1,38 @@
+namespace Rukomo.Engine;
+
+/// <summary>Carries out, between frames, what <see cref="Scenes"/> was asked for.</summary>
+sealed class SceneLoader
+{
+    public Dictionary<string, Func<SceneObject[]>> Recipes { get; } = [];
+    public List<string> Loaded { get; } = [];
+    public List<SceneLoad> Loads { get; } = [];
+    public List<string> Unloads { get; } = [];
+
+    public string CurrentScene => Loaded.Count > 0 ? Loaded[0] : SceneGraph.Everlasting;
+
+    public void ApplyRequests()
+    {
+        Unloads.ForEach(Remove);
+        Unloads.Clear();
+        if (Loads.Find(static load => load.MayActivate) is { } ready)
+            Activate(ready);
+    }
+
+    void Activate(SceneLoad load)
+    {
+        Loads.Remove(load);
+        if (!load.IsAdditive)
+        {
+            Loads.Clear();
+            Loaded.ToList().ForEach(Remove);
+        }
+        Loaded.Add(load.Name);
+        Log.Guard(() => World.Current.Graph.AddRoots(Recipes[load.Name](), load.Name));
+    }
+
+    void Remove(string scene)
+    {
+        SceneObject.DestroyTogether(Stage.Roots.Where(root => root.Scene == scene));
+        Loaded.Remove(scene);
+    }
+}

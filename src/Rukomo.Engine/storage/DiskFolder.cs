@@ -1,0 +1,33 @@
+namespace Rukomo.Engine;
+
+/// <summary>A real folder.</summary>
+public sealed class DiskFolder(string root) : IFolder
+{
+    public bool Exists(string path) => File.Exists(FullPath(path));
+
+    public byte[] Read(string path) => File.ReadAllBytes(FullPath(path));
+
+    public void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
+        using var file = new FileStream(FullPath(path), FileMode.Create, FileAccess.Write);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Rename(string from, string to) => File.Move(FullPath(from), FullPath(to), overwrite: true);
+
+    public void Delete(string path)
+    {
+        if (Directory.Exists(FullPath(path)))
+            Directory.Delete(FullPath(path), recursive: true);
+        else if (Exists(path))
+            File.Delete(FullPath(path));
+    }
+
+    public IReadOnlyList<string> List(string folder) => Directory.Exists(FullPath(folder))
+        ? [.. Directory.GetFileSystemEntries(FullPath(folder)).Select(entry => Path.GetFileName(entry)).Order(StringComparer.Ordinal)]
+        : [];
+
+    public string FullPath(string path) => Path.GetFullPath(Path.Combine(root, path));
+}

@@ -1,0 +1,21 @@
+namespace Rukomo.Engine;
+
+/// <summary>A folder that can be written to. Paths are relative and use "/". Failures are I/O or access exceptions.</summary>
+public interface IFolder
+{
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Writes a file, making its folder if need be, and returns once it is on the disk.</summary>
+    void Write(string path, byte[] bytes);
+
+    /// <summary>Renames in one step, replacing any file of the new name.</summary>
+    void Rename(string from, string to);
+
+    /// <summary>Deletes a file, or a folder with all in it, if it is there.</summary>
+    void Delete(string path);
+
+    /// <summary>The names of the files and folders directly in a folder, in order.</summary>
+    IReadOnlyList<string> List(string folder);
+}

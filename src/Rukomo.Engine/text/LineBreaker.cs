@@ -1,0 +1,52 @@
+namespace Rukomo.Engine;
+
+/// <summary>Breaks text into lines: at spaces and hyphens, Korean included, and between Japanese and Chinese characters.</summary>
+static class LineBreaker
+{
+    const string NeverFirst = "、。，．・：；？！）」』】〕〉》］｝”’ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞ〜～…‥―—!?,.:;)]%";
+    const string NeverLast = "（「『【〔〈《［｛“‘([";
+
+    /// <summary>The lines as ranges of glyphs with their widths, and whether a word had to be cut to fit.</summary>
+    public static (List<Line> Lines, bool CutAWord) Break(List<Glyph> glyphs, float width)
+    {
+        List<Line> lines = [];
+        var cutAWord = false;
+        for (var start = 0; start < glyphs.Count;)
+        {
+            int end = start, lastChance = start;
+            for (float used = 0; end < glyphs.Count && glyphs[end].Character != '\n'; end++)
+            {
+                if (end > start && MayBreak(glyphs[end - 1].Character, glyphs[end].Character))
+                    lastChance = end;
+                used += glyphs[end].Advance;
+                if (used <= width || end == start || glyphs[end].Character == ' ')
+                    continue;
+                cutAWord |= lastChance == start;
+                end = lastChance > start ? lastChance : end;
+                break;
+            }
+            lines.Add(Trimmed(glyphs, start, end));
+            start = end < glyphs.Count && glyphs[end].Character == '\n' ? end + 1 : end;
+        }
+        return (lines, cutAWord);
+    }
+
+    static bool MayBreak(char before, char after) =>
+        after != ' ' && (before == ' ' || (!NeverFirst.Contains(after) && !NeverLast.Contains(before)
+            && (before is '-' or '—' or '/' || BreaksAnywhere(before) || BreaksAnywhere(after))));
+
+    /// <summary>Kana, ideographs and full-width forms, but not Hangul.</summary>
+    static bool BreaksAnywhere(char c) => c is (>= '\u2E80' and < '\u3130') or (>= '\u3190' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+
+    static Line Trimmed(List<Glyph> glyphs, int start, int end)
+    {
+        while (end > start && glyphs[end - 1].Character == ' ')
+            end--;
+        float width = 0;
+        for (var i = start; i < end; i++)
+            width += glyphs[i].Advance;
+        return new(start, end, width);
+    }
+
+    public readonly record struct Line(int Start, int End, float Width);
+}
