@@ -1,7 +1,7 @@
 namespace Rukomo.Game;
 
 /// <summary>Every picture of a person, composed on request from the parts and poses in content/people.</summary>
-public sealed class Figures(Func<string, string> readText)
+public sealed class Figures(Func<string, string> readText) : IPictureSource
 {
     private const string Folder = "people/";
     private const string Everyone = "{id}";
