@@ -13,5 +13,21 @@ public static class MainScene
         new("InputManager") { new Swipe() },
         new("Canvas") { new Canvas(Layers.RoomOverlay) },
         new("Canvas-global") { new Canvas(Layers.Popup) },
+
+        .. ServicesLayout.DinerObjects(),
+        .. RoomLayout.Objects(),
+        .. CustomersLayout.Objects(),
+        .. KitchenLayout.Objects(),
+        .. ShopLayout.Objects(),
+        .. StoryLayout.Objects(),
+        .. EpisodesLayout.Objects(),
+        .. DeliveryLayout.Objects(),
+        .. RoomOverlayLayout.Objects(),
+        .. NoticesLayout.Objects(),
+        .. TutorialLayout.Objects(),
+        .. HudLayout.Objects(),
+
+        // Last, because creating the game manager loads all the others.
+        .. GameFlowLayout.Objects(),
     ];
 }

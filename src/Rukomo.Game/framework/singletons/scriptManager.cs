@@ -3,6 +3,18 @@ namespace Rukomo.Game;
 /// <summary>Finds the managers by the names of their objects. A miss is logged, answers null and is tried again next time.</summary>
 public static class scriptManager
 {
+    public static gameManager gameManagerScript => Lookup<gameManager>("gameManager");
+    public static buildManager buildManagerScript => Lookup<buildManager>("buildManager");
+    public static foodManager foodManagerScript => Lookup<foodManager>("foodManager");
+    public static foodStockManager foodStockManagerScript => Lookup<foodStockManager>("foodStockManager");
+    public static cookPointManager cookPointManagerScript => Lookup<cookPointManager>("cookPointManager");
+    public static customerManager customerManagerScript => Lookup<customerManager>("customerManager");
+    public static shopLvManager shopLvManagerScript => Lookup<shopLvManager>("shopLvManager");
+    public static effectManager effectManagerScript => Lookup<effectManager>("effectManager");
+    public static infomationManager infomationManagerScript => Lookup<infomationManager>("infomationManager");
+    public static tutorialManager tutorialManagerScript => Lookup<tutorialManager>("tutorialManager");
+    public static weekManager weekManagerScript => Lookup<weekManager>("weekManager");
+    public static AdMobMediationController AdMobMediationControllerScript => Lookup<AdMobMediationController>("AdMobMediationController");
     public static fontManager fontManagerScript => Lookup<fontManager>("fontManager");
     public static SoundManager soundManagerScript => Lookup<SoundManager>("SoundManager");
     public static localizeManager localizeManagerScript => Lookup<localizeManager>("localizeManager");
