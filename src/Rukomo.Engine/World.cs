@@ -69,6 +69,17 @@ public sealed class World
 
     public void SetPaused(bool paused) => Broadcast(component => component.OnAppPause(paused));
 
+    /// <summary>The window was left, or come back to. No frames run in between.</summary>
+    public void SetInBackground(bool background)
+    {
+        if (background)
+            Input.SetButton(down: false);
+
+        // In this order the game saves once, and schedules one reminder.
+        SetPaused(background);
+        SetFocused(!background);
+    }
+
     /// <summary>Lets the game save, then writes the store.</summary>
     public void Quit()
     {

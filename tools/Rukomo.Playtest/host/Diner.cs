@@ -98,11 +98,9 @@ public sealed partial class Diner : IDisposable
     /// <summary>Leaves the window for a while and comes back.</summary>
     public void Background(TimeSpan away)
     {
-        World.SetFocused(false);
-        World.SetPaused(true);
+        World.SetInBackground(true);
         Clock.Now += away;
-        World.SetPaused(false);
-        World.SetFocused(true);
+        World.SetInBackground(false);
         Step();
     }
 

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Rukomo.Desktop;
+
+/// <summary>The real clock, disk and services.</summary>
+static class DesktopPlatform
+{
+    const string MachineIdFile = "/etc/machine-id";
+
+#if DEBUG
+    const bool IsDevelopmentBuild = true;
+#else
+    const bool IsDevelopmentBuild = false;
+#endif
+
+    public static Platform Create(Assets assets, DiskFolder dataFolder, ISoundOutput sound) => new()
+    {
+        Clock = new SystemClock(),
+        Seed = Random.Shared.Next(),
+        Culture = CultureInfo.CurrentCulture,
+        DeviceId = File.Exists(MachineIdFile) ? File.ReadAllText(MachineIdFile).Trim() : Environment.MachineName,
+        IsDevelopmentBuild = IsDevelopmentBuild,
+        Assets = assets,
+        DataFolder = dataFolder,
+        Store = new KeyValueStore(dataFolder),
+        Settings = Settings.Load(dataFolder, complaint => Console.Error.WriteLine($"rukomo: {complaint}")),
+        Sound = sound,
+        Browser = new SystemBrowser(Path.Combine(AppContext.BaseDirectory, "content")),
+    };
+
+    sealed class SystemClock : IClock
+    {
+        public DateTime Now => DateTime.Now;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Rukomo.Desktop;
+
+/// <summary>Hands the window's events to the game, steps it at its frame rate, and sleeps while it is in the background.</summary>
+sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
+{
+    readonly Renderer renderer = new();
+    readonly PosixSignalRegistration[] signals =
+        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+
+    long lastFrame = Stopwatch.GetTimestamp();
+    bool isInBackground;
+    bool isClosed;
+
+    public event Action<bool>? BackgroundChanged;
+
+    double MillisecondsToNextFrame => (1000.0 / world.Time.TargetFrameRate) - Stopwatch.GetElapsedTime(lastFrame).TotalMilliseconds;
+
+    public void Run()
+    {
+        while (!isClosed && !world.WantsToQuit)
+        {
+            SDL_Event next;
+            if (SDL_WaitEventTimeout(&next, isInBackground ? -1 : Math.Max(0, (int)Math.Round(MillisecondsToNextFrame))))
+                Handle(next);
+            else if (!isInBackground)
+                ShowFrame();
+        }
+        world.Quit();
+    }
+
+    /// <summary>Steps the game and draws it.</summary>
+    public void ShowFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        world.Display.PixelSize = window.PixelSize;
+        world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+        lastFrame = now;
+        Draw();
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(signals, signal => signal.Dispose());
+        renderer.Dispose();
+    }
+
+    static void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetBackground(true);
+                break;
+
+            // Without a window manager focus may never come back, so a click counts as coming back too.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                SetBackground(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when isInBackground:
+                Draw();
+                break;
+        }
+        if (!isInBackground)
+            InputEvents.Forward(happening, window.PixelsPerPoint, world.Input);
+    }
+
+    void SetBackground(bool background)
+    {
+        if (background == isInBackground)
+            return;
+        isInBackground = background;
+        world.SetInBackground(background);
+        BackgroundChanged?.Invoke(background);
+        lastFrame = Stopwatch.GetTimestamp();
+    }
+
+    void Draw()
+    {
+        world.Display.PixelSize = window.PixelSize;
+        window.Surface.Present(renderer.Draw, world.Time.VerticalSync);
+    }
+}

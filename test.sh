@@ -1,0 +1,19 @@
+#!/usr/bin/env bash
+# Installs what is missing, then checks the format and the content and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/setup.sh
+
+need_dotnet
+install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+
+step() { printf '\n== %s\n' "$1"; }
+playtest() { step "playtest $*"; dotnet artifacts/bin/Rukomo.Playtest/release/Rukomo.Playtest.dll "$@"; }
+
+step build
+dotnet build --configuration Release --nologo
+step format
+dotnet format --verify-no-changes --no-restore
+step tests
+dotnet test --configuration Release --no-build
+playtest shots --out artifacts/shots
