@@ -1,0 +1,115 @@
+using System.Text;
+using CsCheck;
+
+namespace Rukomo.Engine.Tests;
+
+public sealed class KeyValueStoreTests
+{
+    readonly MemoryFolder disk = new();
+
+    [Fact]
+    public void Whatever_is_stored_reads_back_the_same() =>
+        Gen.Select(Gen.String[Gen.Char[' ', '\uD7FF'], 0, 20], Gen.Int, Gen.Float.Where(float.IsFinite)).Sample((text, whole, real) =>
+        {
+            var folder = new MemoryFolder();
+            var store = new KeyValueStore(folder);
+            store.Set("i" + text, whole);
+            store.Set("f" + text, real);
+            store.Set("s" + text, text);
+            store.Flush();
+            var reopened = new KeyValueStore(folder);
+            Assert.Equal([whole, real, text], "ifs".Select(kind => reopened.Get(kind + text)));
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Failing_each_file_operation_in_turn_leaves_the_old_save_or_the_new(bool mainFileIsSpoilt)
+    {
+        for (var failAt = 0; ; failAt++)
+        {
+            var folder = new MemoryFolder();
+            Save(folder, 1);
+            Save(folder, 2);
+            if (mainFileIsSpoilt)
+                folder.Write(KeyValueStore.FileName, "{\"ints\": {\"mon"u8.ToArray());
+            var store = new KeyValueStore(new FailingFolder(folder, failAt));
+            var (old, wasTold) = (store.Get("money"), false);
+            store.FlushFailed += _ => wasTold = true;
+            store.Set("money", 3);
+
+            store.Flush();
+
+            Assert.Equal(wasTold ? old : 3, new KeyValueStore(folder).Get("money"));
+            store.Flush();
+            Assert.Equal(3, new KeyValueStore(folder).Get("money"));
+            if (!wasTold)
+            {
+                Assert.True(failAt > 1);
+                return;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"money\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("{}")]
+    public void An_unreadable_save_is_set_aside_and_the_previous_one_used(string spoilt)
+    {
+        Save(disk, 1);
+        Save(disk, 2);
+        disk.Write(KeyValueStore.FileName, Encoding.UTF8.GetBytes(spoilt));
+
+        Assert.Equal(1, new KeyValueStore(disk).Get("money"));
+        Save(disk, 5);
+
+        Assert.Equal(spoilt, Encoding.UTF8.GetString(disk.Read("save.unreadable-1.json")));
+        Assert.Equal(5, new KeyValueStore(disk).Get("money"));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_costs_that_value_only()
+    {
+        disk.Write(KeyValueStore.FileName, """{"ints": {"a": "x", "b": 1.5, "c": 7}, "floats": {"d": 1e99}, "strings": {"e": null}}"""u8.ToArray());
+        var store = new KeyValueStore(disk);
+        Assert.Equal([null, null, 7, null, null], "abcde".Select(key => store.Get($"{key}")));
+    }
+
+    static void Save(IFolder folder, int money)
+    {
+        var store = new KeyValueStore(folder);
+        store.Set("money", money);
+        store.Flush();
+    }
+
+    /// <summary>Fails the n-th change, leaving half a file behind if it was a write.</summary>
+    sealed class FailingFolder(IFolder inner, int failAt) : IFolder
+    {
+        int changes;
+
+        public bool Exists(string path) => inner.Exists(path);
+
+        public byte[] Read(string path) => inner.Read(path);
+
+        public IReadOnlyList<string> List(string folder) => inner.List(folder);
+
+        public void Write(string path, byte[] bytes)
+        {
+            inner.Write(path, bytes[..(bytes.Length / 2)]);
+            Change(() => inner.Write(path, bytes));
+        }
+
+        public void Rename(string from, string to) => Change(() => inner.Rename(from, to));
+
+        public void Delete(string path) => Change(() => inner.Delete(path));
+
+        void Change(Action change)
+        {
+            if (changes++ == failAt)
+                throw new IOException("No space left on device");
+            change();
+        }
+    }
+}
