@@ -16,4 +16,5 @@ step format
 dotnet format --verify-no-changes --no-restore
 step tests
 dotnet test --configuration Release --no-build
+playtest content
 playtest shots --out artifacts/shots

@@ -4,5 +4,6 @@ using Rukomo.Playtest;
 var verbs = new RootCommand("Runs Rukomo Diner without a window.")
 {
     ShotsVerb.Command(),
+    ContentVerb.Command(),
 };
 return verbs.Parse(args).Invoke();
