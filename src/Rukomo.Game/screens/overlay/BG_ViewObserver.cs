@@ -1,0 +1,29 @@
+namespace Rukomo.Game;
+
+/// <summary>What lies over the room: the wash button, the television's present offer and the delivery's two notices.</summary>
+public sealed partial class BG_ViewObserver : Component
+{
+    protected override void OnCreated()
+    {
+        InitAd();
+        foreach (var sparkle in dishKirakiraEffectObj)
+            LoopKirakiraEffectMove(sparkle.Get<Image>());
+        foreach (var (index, button) in dishClearButton.Index())
+            button.Tapped = () => TapDishClearButton(index);
+        dishWashButton.Tapped = TapDishWashButton;
+        adButton.Tapped = TapAdButton;
+    }
+
+    protected override void OnStart() => entryTime = DrawWait("AD_REWARD_FIRST_TIME_MIN", "AD_REWARD_FIRST_TIME_MAX");
+
+    protected override void OnFrame()
+    {
+        if (dishWashButton.Object.IsActive)
+            UpdateWashButton();
+
+        if (adState == AdState.Waiting)
+            WaitForOffer();
+        else
+            AnimateTelevision();
+    }
+}
