@@ -1,0 +1,56 @@
+namespace Rukomo.Game.Lurin;
+
+/// <summary>Photographs the finished frame into a new PNG file in the cache folder.</summary>
+public sealed class ScreenShot : Component
+{
+    const string CacheFolder = "cache";
+    const int NameLength = 8;
+    static readonly char[] NameLetters = [.. "abcdefghijklmnopqrstuvwxyz0123456789"];
+
+    /// <summary>Raised with the file's path in the data folder.</summary>
+    public event Action<string>? takenScreenShotEvent;
+
+    /// <summary>The latest photo.</summary>
+    public Sprite? shot { get; private set; }
+
+    bool hasClearedCache;
+
+    static IFolder Folder => App.Platform.DataFolder;
+
+    public void StartCapture()
+    {
+        shot = null;
+        Frame.AtEnd(Capture);
+    }
+
+    public string GetScreenshotFilename(string extension)
+    {
+        var path = $"{CacheFolder}/{string.Concat(Enumerable.Range(0, NameLength).Select(_ => Dice.Decor.Pick(NameLetters)))}.{extension}";
+        return Folder.Exists(path) ? GetScreenshotFilename(extension) : path;
+    }
+
+    void Capture()
+    {
+        var png = App.Display.CapturePng();
+        var path = GetScreenshotFilename("png");
+        shot = Sprite.Decode(path, png);
+        Write(path, png);
+        takenScreenShotEvent?.Invoke(path);
+    }
+
+    void Write(string path, byte[] png)
+    {
+        try
+        {
+            // Nobody else empties the cache, so the photos of earlier visits go when the first new one comes.
+            if (!hasClearedCache)
+                Folder.Delete(CacheFolder);
+            hasClearedCache = true;
+            Folder.Write(path, png);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The photo could not be written: " + failure.Message);
+        }
+    }
+}
