@@ -18,6 +18,14 @@ public sealed record Platform
     public required Settings Settings { get; init; }
     public required ISoundOutput Sound { get; init; }
     public required IBrowser Browser { get; init; }
+    public required IWeb Web { get; init; }
+    public required INotifications Notifications { get; init; }
+    public required IPushMessaging PushMessaging { get; init; }
+    public required ISharing Sharing { get; init; }
+    public required IPermissions Permissions { get; init; }
+    public required IDialogs Dialogs { get; init; }
+    public required ITelemetry Telemetry { get; init; }
+    public required IErrorReports ErrorReports { get; init; }
 
     public IContent Content => Assets.Content;
 }

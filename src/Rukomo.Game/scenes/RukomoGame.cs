@@ -24,6 +24,7 @@ public static class RukomoGame
             Stage.Add(resident);
         Scenes.Define(TitleScene.Name, TitleScene.Build);
         Scenes.Define(MainScene.Name, MainScene.Build);
+        Scenes.Define(HouseAdScene.Name, HouseAdScene.Build);
         Scenes.Load(TitleScene.Name);
         return world;
     }

@@ -18,5 +18,13 @@ public static class WindowlessPlatform
         Settings = Settings.Load(dataFolder, Console.Error.WriteLine),
         Sound = new SoundRecorder(),
         Browser = new BrowserRecorder(),
+        Web = new WebRecorder(),
+        Notifications = new NotificationRecorder(),
+        PushMessaging = new ManualPushMessaging(),
+        Sharing = new SharingRecorder(),
+        Permissions = new PermissionRecorder(),
+        Dialogs = new DialogRecorder(),
+        Telemetry = new TelemetryRecorder(),
+        ErrorReports = new ErrorReportRecorder(),
     };
 }
