@@ -9,6 +9,9 @@ public static class Layers
     /// <summary>Gauges, stock and buttons that lie over the room.</summary>
     public const int RoomOverlay = 10;
 
+    /// <summary>Boards with news, which any menu covers.</summary>
+    public const int Board = 15;
+
     /// <summary>The screens of the menu bar, between the top bar and the menu bar.</summary>
     public const int Menu = 20;
     public const int Hud = 30;
@@ -17,7 +20,7 @@ public static class Layers
     public const int Window = 40;
     public const int WindowOverWindow = 50;
 
-    /// <summary>Boards, toasts and coins in flight.</summary>
+    /// <summary>Toasts and coins in flight.</summary>
     public const int Notice = 60;
     public const int Story = 70;
     public const int Popup = 80;

@@ -1,0 +1,29 @@
+namespace Rukomo.Game;
+
+/// <summary>The motion of the notice boards, which fade as they leave and each have their jingle.</summary>
+public sealed class infoBoardMove : BoardMove
+{
+    const float FadePerSecond = 3;
+
+    float alphaColor = 1;
+
+    protected override SE? Jingle => Object.Name switch
+    {
+        "addEventInfo(Clone)" or "NewCustomerInfo(Clone)" => SE.JIN_TALK_NEW,
+        "addFoodInfo(Clone)" or "missionClearInfo(Clone)" => SE.JIN_FOOD_NEW,
+        "levelUpInfo(Clone)" or "missionLvupInfo(Clone)" => SE.JIN_SHOP_LVUP,
+        _ => null,
+    };
+
+    protected override void OnFrame()
+    {
+        Object.Get<Image>().Enabled = !bachan.isStoryStop;
+        if (bachan.isStoryStop)
+            return;
+        base.OnFrame();
+        if (!isDeleteMove)
+            return;
+        Object.Get<Group>().Alpha = MathF.Max(alphaColor, 0);
+        alphaColor -= FadePerSecond * Frame.Delta;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Rukomo.Game;
+
+public sealed partial class TrophyManager
+{
+    public void Save()
+    {
+        PlayerPrefs.SetInt(nameof(foodLvMaxCount), foodLvMaxCount);
+        foreach (var (dish, count) in cookCountDic)
+            PlayerPrefs.SetInt(nameof(cookCountDic) + dish, count);
+        foreach (var (customer, count) in customerEatCountDic)
+            PlayerPrefs.SetInt(nameof(customerEatCountDic) + customer, count);
+        foreach (var (index, state) in missionState.Index())
+            PlayerPrefs.SetInt(nameof(missionState) + index, (int)state);
+        PlayerPrefs.SetInt(nameof(storyCount), storyCount);
+        PlayerPrefs.SetInt(nameof(deliveryCount), deliveryCount);
+        PlayerPrefs.SetInt(nameof(sumMoney), sumMoney);
+        PlayerPrefs.SetInt(nameof(trophyExp), trophyExp);
+        PlayerPrefs.SetInt(nameof(trophyLv), trophyLv);
+    }
+
+    public void Load()
+    {
+        LoadCounters();
+        LoadStatesAndRank();
+
+        var reports = earlyReports;
+        earlyReports = null;
+        reports?.ForEach(report => report());
+        CatchUpOnStories();
+        foreach (var type in missionParam.Select(mission => mission.TYPE).Distinct())
+            SettleIfExhausted(type);
+    }
+
+    static int SavedCount(string key, int most = MostCount, int fallback = 0) => PlayerPrefs.GetIntWithin(key, 0, most, fallback);
+
+    void LoadCounters()
+    {
+        foreach (var dish in Tables.Current.foodParam.param)
+            cookCountDic[dish.ID] = SavedCount(nameof(cookCountDic) + dish.ID, MostCookingsOfADish);
+        foreach (var customer in Tables.Current.customer.param)
+            customerEatCountDic[customer.ID] = SavedCount(nameof(customerEatCountDic) + customer.ID);
+        foodLvMaxCount = SavedCount(nameof(foodLvMaxCount));
+        storyCount = SavedCount(nameof(storyCount));
+        deliveryCount = SavedCount(nameof(deliveryCount));
+
+        // The money that a new game starts with counts as earned.
+        sumMoney = SavedCount(nameof(sumMoney), fallback: scriptManager.gameManagerScript.money);
+    }
+
+    // Points cannot be earned twice, so lost ones are worked out from the missions; otherwise the last facilities could stay locked for good.
+    void LoadStatesAndRank()
+    {
+        for (var i = 0; i < missionState.Length; i++)
+            missionState[i] = (STATE)SavedCount(nameof(missionState) + i, (int)STATE.RECEIVED);
+        trophyExp = SavedCount(nameof(trophyExp), fallback: missionState.Count(state => state == STATE.RECEIVED));
+        var earnedRank = 1 + missionLvParam.Count(rank => trophyExp >= rank.NEED_EXP);
+        trophyLv = PlayerPrefs.GetIntWithin(nameof(trophyLv), 1, missionLvParam.Count + 1, earnedRank);
+    }
+
+    /// <summary>A story first read from the people screen is not counted, and after the ending there are none left to count.</summary>
+    void CatchUpOnStories()
+    {
+        var stories = eventParam3Manager.instance;
+        if (!episodeManager.instance.isEnding || storyCount == stories.GetStoryMax())
+            return;
+        storyCount = Math.Max(storyCount, stories.GetShowedTalk() - 1);
+        CheckStoryCount();
+    }
+}
