@@ -1,0 +1,108 @@
+namespace Rukomo.Game;
+
+/// <summary>Starts the game up: shows the logo, asks what has to be asked, and opens the diner at a tap.</summary>
+public sealed class Title : Component
+{
+    const float LogoSeconds = 2;
+    const float LogoFadeSeconds = 0.5f;
+    const float LogoSoundDelay = 0.5f;
+
+    SceneLoad mainAsync = null!;
+    SceneLoad houseAdAsync = null!;
+    float logoTime;
+
+    /// <summary>It covers the title, and its <see cref="Group"/> fades it.</summary>
+    public required SceneObject logo { get; init; }
+    public required SceneObject _aTTDialogCanvas { get; init; }
+    public required SceneObject reviewCanvas { get; init; }
+    public required SceneObject recommend { get; init; }
+
+    /// <summary>The logo is over.</summary>
+    public bool isLogo { get; private set; }
+    public bool isShowEnding { get; private set; }
+    public bool isShowReview { get; private set; }
+
+    /// <summary>Makes one of the objects that outlast scenes, unless it is there already.</summary>
+    public static void CreateObject(string name)
+    {
+        if (!Stage.Has(name))
+            Stage.Add(TitleScene.Resident(name));
+    }
+
+    public void Clicked()
+    {
+        if (App.IsDevelopmentBuild)
+            Log.Info("Clicked");
+        if (_aTTDialogCanvas.Exists() || reviewCanvas.Exists() || Stage.Has(BackKeyLayout.WindowName))
+            return;
+        mainAsync.MayActivate = true;
+        Sound.Play(SE.BUTTON_OK);
+    }
+
+    public void Play() => Sound.Play(SE.TITLE_LOGO);
+
+    protected override void OnCreated()
+    {
+        Log.Book.IsOn = false;
+        CreateObject("customerEntryParam");
+        CreateObject("RemoteConfigManager");
+        CreateObject("SoundManager");
+        CreateObject(BugReportManager.ObjectName);
+    }
+
+    protected override void OnStart()
+    {
+        houseAdAsync = Scenes.Prepare(HouseAdScene.Name, additive: true);
+        mainAsync = Scenes.Prepare(MainScene.Name);
+        if (SoundSwitches.Effects)
+            CallLater(nameof(Play), LogoSoundDelay);
+        isShowEnding = PlayerPrefs.GetBool("isShowEnding2");
+        isShowReview = PlayerPrefs.GetBool("isShowReview");
+    }
+
+    protected override void OnFrame()
+    {
+        if (isLogo)
+            return;
+        if (logoTime > LogoSeconds)
+            FadeLogo(logo.Get<Group>());
+        else if (Input.Pressed)
+            logoTime = LogoSeconds;
+        logoTime += Frame.Delta;
+    }
+
+    protected override void OnPointer(PointerEvent pointerEvent)
+    {
+        if (pointerEvent == PointerEvent.Tap)
+            Clicked();
+    }
+
+    void FadeLogo(Group cover)
+    {
+        cover.Alpha -= Frame.Delta / LogoFadeSeconds;
+        if (cover.Alpha > 0)
+            return;
+        if (SoundSwitches.Music)
+            scriptManager.soundManagerScript.PlayBGM(BGM.MAIN, isLoop: true);
+        SoundSwitches.SilenceWhatIsOff();
+        logo.Destroy();
+        isLogo = true;
+        recommend.Show(!gameManager.hasShopItem[gameManager.PassItem]);
+        _aTTDialogCanvas.Show();
+        OfferReview();
+        houseAdAsync.MayActivate = true;
+    }
+
+    /// <summary>Once in the game's life, after the ending.</summary>
+    void OfferReview()
+    {
+        if (isShowReview || !isShowEnding)
+        {
+            reviewCanvas.Destroy();
+            return;
+        }
+        reviewCanvas.Show();
+        PlayerPrefs.SetBool("isShowReview", true);
+        PlayerPrefs.Flush();
+    }
+}
