@@ -1,0 +1,30 @@
+using static Rukomo.Game.localizeManager;
+
+namespace Rukomo.Game;
+
+/// <summary>The notice that a character has a new story: their face and its title.</summary>
+public sealed class eventInfomation : Component
+{
+    public required Image image { get; init; }
+    public required Label text { get; init; }
+
+    public void SetInfo(int customerID)
+    {
+        var index = eventParam3Manager.instance.GetNewIndex(customerID);
+        if (index == -1)
+        {
+            Object.Destroy();
+            return;
+        }
+        text.Text = eventParam3Manager.instance.GetStoryTitle(customerID, index);
+        text.FontSize = localizeManager.instance.currentLanguage switch
+        {
+            LANGUAGE.GER => 26,
+            LANGUAGE.ENG or LANGUAGE.IND => 28,
+            _ => 33,
+        };
+        image.Sprite = AtlasManager.instance.LoadSprite($"story_character{customerID:D2}");
+    }
+
+    public void SetAlpha(float alpha) => image.Alpha = text.Alpha = alpha;
+}

@@ -1,0 +1,75 @@
+namespace Rukomo.Game;
+
+// Putting a line on screen, and the one before it into the log.
+public sealed partial class story_viewObserver2
+{
+    const string Right = "右";
+    const string Left = "左";
+
+    int currentTextIndex;
+    string currentMessage = "";
+    Speaker oldTalker;
+    bool wasNarration;
+
+    public required TalkSide rightTalk { get; init; }
+    public required TalkSide leftTalk { get; init; }
+    public required SceneObject centerTalk { get; init; }
+    public required TalkLog log { get; init; }
+
+    static talkListManager Talks => talkListManager.instance;
+
+    bool IsLastLine => Talks.isLastMessageFromID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex);
+    string Position => Talks.GetPositionFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
+
+    public void DispMessage(bool isSkip)
+    {
+        if (!isSkip)
+            Sound.Play(SE.TALK_NORMAL);
+        if (currentMessage.Length > 0)
+            log.Add(oldTalker, currentMessage, wasNarration);
+        currentMessage = SetNextLine(currentTextIndex);
+        var side = SideAt(Position);
+        wasNarration = side is null;
+        rightTalk.Balloon.Show(side == rightTalk);
+        leftTalk.Balloon.Show(side == leftTalk);
+        centerTalk.Show(wasNarration);
+        (side?.Text ?? centerTalk.Below<Label>()).Text = currentMessage;
+        TypeUpTo(0);
+    }
+
+    /// <summary>Goes to the first line from there on that has text; those without only change the faces.</summary>
+    string SetNextLine(int index)
+    {
+        for (currentTextIndex = index; ; currentTextIndex++)
+        {
+            SetFace(Position, Talks.GetNameFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "");
+            var message = Talks.GetMessageFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex);
+            if (message != "" || IsLastLine)
+                return message ?? "";
+        }
+    }
+
+    void SetFace(string position, string talker)
+    {
+        oldTalker = Speaker.Of(talker);
+        SideAt(position)?.Stand(oldTalker);
+        rightTalk.Marks.HideEmo();
+        leftTalk.Marks.HideEmo();
+        (SideAt(position) ?? leftTalk).Marks.Show(Talks.GetFaceTypeFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex));
+    }
+
+    TalkSide? SideAt(string position) => position switch
+    {
+        Right => rightTalk,
+        Left => leftTalk,
+        _ => null,
+    };
+
+    void ClearStage()
+    {
+        (currentTextIndex, currentMessage) = (0, "");
+        log.DestoryList();
+        rightTalk.Figure.Hide();
+        leftTalk.Figure.Hide();
+    }
+}

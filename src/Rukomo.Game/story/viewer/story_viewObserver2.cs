@@ -1,0 +1,110 @@
+namespace Rukomo.Game;
+
+/// <summary>Plays a character story: portraits on two sides, each line typed into a balloon, the earlier ones in a log.</summary>
+public sealed partial class story_viewObserver2 : Component
+{
+    /// <summary>A tap on an object with this tag does not move the talk on.</summary>
+    public const string NotTalkTag = "NotTalk";
+    const float intervalForCharacterDisplay = 0.05f;
+
+    float timeCount;
+    int lastUpdateCharacter;
+
+    public required Image bgImage { get; init; }
+    public required Label titleText { get; init; }
+    public required Button closeButton { get; init; }
+    public required Button skipButton { get; init; }
+
+    /// <summary>Shown while a tap still leads on.</summary>
+    public required SceneObject tapButton { get; init; }
+
+    bool IsTyping => lastUpdateCharacter < currentMessage.Length;
+    Group SkipLook => skipButton.Object.Get<Group>();
+
+    /// <summary>Starts a talk from its first line. The caller has already shown the canvas.</summary>
+    public void Init(int episodeID, int talkID, bool needChangeID)
+    {
+        (Talks.showEpisodeID, Talks.showTalkID) = (episodeID, talkID);
+        if (needChangeID)
+            Talks.currentTalkID = talkID;
+        // Noted now, because the back key may close the character screen beneath the talk.
+        isFromCharacterScreen = Stage.Has(CharacterBoardLayout.Name) && Talks.isStoryEventEnd;
+        bgImage.Sprite = Stories.GetStoryBgSprite(talkID);
+        titleText.Text = Stories.GetTalkTitle(talkID);
+        ResetButtons();
+        ClearStage();
+        DispMessage(false);
+    }
+
+    public bool IsTapCheck() => !Input.ObjectsAt(Input.Pointer).Any(hit => hit.Tag == NotTalkTag);
+
+    protected override void OnCreated()
+    {
+        skipButton.Tapped = Skip;
+        closeButton.Tapped = TapCloseButton;
+    }
+
+    protected override void OnEnabled() => MenuStatusManager.instanceOrNone?.AddMenuOpenCount();
+
+    protected override void OnDisabled() => MenuStatusManager.instanceOrNone?.DeleteMenuOpenCount();
+
+    protected override void OnFrame()
+    {
+        if (Input.BackReleased && closeButton.Object.IsShown)
+            TapCloseButton();
+        else if (Input.BackReleased)
+            Skip();
+        else if (Input.Pressed && IsTapCheck())
+            Tap();
+        else if (IsTyping && (timeCount += Frame.Delta) >= intervalForCharacterDisplay)
+            TypeUpTo(lastUpdateCharacter + 1);
+    }
+
+    void Tap()
+    {
+        if (IsTyping)
+            TypeUpTo(currentMessage.Length);
+        else
+            Advance(isSkip: false);
+    }
+
+    void TypeUpTo(int characters)
+    {
+        (lastUpdateCharacter, timeCount) = (characters, 0);
+        rightTalk.Text.VisibleCharacters = leftTalk.Text.VisibleCharacters = characters;
+    }
+
+    void Advance(bool isSkip)
+    {
+        if (IsLastLine)
+        {
+            closeButton.Object.Show();
+            tapButton.Hide();
+            return;
+        }
+        currentTextIndex++;
+        DispMessage(isSkip);
+    }
+
+    void Skip()
+    {
+        Sound.Play(SE.BUTTON_OK);
+        while (!closeButton.Object.IsShown)
+            Advance(isSkip: true);
+        var button = skipButton.Object;
+        button.KillTweens();
+        button.Scale = new(0.8f);
+        button.ScaleTo(1.1f, 0.5f).Eased(Ease.OutBack()).WhenDone(button.Hide);
+        SkipLook.FadeTo(0, 0.45f).Linear();
+    }
+
+    void ResetButtons()
+    {
+        closeButton.Object.Hide();
+        tapButton.Show();
+        skipButton.Object.KillTweens();
+        skipButton.Object.Show();
+        skipButton.Object.Scale = Vector2.One;
+        SkipLook.Alpha = 1;
+    }
+}
