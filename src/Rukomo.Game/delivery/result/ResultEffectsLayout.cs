@@ -14,7 +14,10 @@ static class ResultEffectsLayout
         .Keep(out Image cross)
         .With(new DemaeFailureEffect { spriteRemderer = cross }));
 
-    public static Template Confetti => ConfettiLayout.Burst;
+    public static Template Confetti => new(() => new SceneObject("DemaeConfetti")
+    {
+        new CreateConfetti_DemaeEffect { confettiObj = new(ConfettiLayout.Piece<Confetti_DemaeEffect>) },
+    }.At(0, 140));
 
     static Template Sparkles => new(() =>
     {
