@@ -24,8 +24,8 @@ static class StoryViewerLayout
         Side("right", 1, out var right),
         Picture("SECTION_centerTalk", "story/narration").Holding(Line(TextStyle.Heading with { Color = Palette.Indigo })).At(0, BalloonY).Keep(out var centre),
         Picture("IMAGE_next", "story/next").With(new Animation(0.9f, Nod) { Loops = true }).Keep(out var next),
-        SkipButton().At(232, -519).Keep(out Button skip),
-        Button("BUTTON_close", "STR_STORY_CLOSE", ButtonLook.Red, 260).Tagged(story_viewObserver2.NotTalkTag).At(0, -519).Keep(out Button close),
+        SkipButton().At(220, -519).Keep(out Button skip),
+        Button("BUTTON_close", "STR_STORY_CLOSE", ButtonLook.Red, 240).Tagged(story_viewObserver2.NotTalkTag).At(0, -519).Keep(out Button close),
         new SceneObject("story_viewObserver2")
         {
             new story_viewObserver2
@@ -63,8 +63,8 @@ static class StoryViewerLayout
 
     static SceneObject Line(TextStyle style) => Text("TEXT_talk/text_talk", "", style, 520, 150).At(0, 2);
 
-    static SceneObject SkipButton() => Button("BUTTON_skip", "", ButtonLook.Paper, 132, SmallestControl)
-        .Holding(Picture("icon", "icons/skip", 44).At(0, 4))
+    static SceneObject SkipButton() => Button("BUTTON_skip", "STR_STORY_SKIP", ButtonLook.Paper, 164, SmallestControl)
+        .Set<Label>(label => label.FontSize = 24)
         .With(new Group())
         .Tagged(story_viewObserver2.NotTalkTag);
 
