@@ -1,0 +1,25 @@
+namespace Rukomo.Game;
+
+/// <summary>A row made by <see cref="DishRowLayout"/>: it adds the dish's category, level and experience, and greys a locked dish.</summary>
+public class DishCardRow : DishRow
+{
+    public DishCardRow(SceneObject row, int index) : base(row, index)
+    {
+        var category = Dishes.GetType(ID);
+        listObj["IMAGE_categoryIcon"].Below<Image>().Sprite = Dishes.categoryIconSprite[category];
+        listLockObj["IMAGE_categoryLockIcon"].Below<Image>().Sprite = Dishes.categoryIconSprite_lock[category];
+        LockedPicture.Color = gameManager.characterGrayColor;
+    }
+
+    protected bool IsAtTopLevel => Dishes.GetNextLevel(ID) == 0;
+
+    public override void Fill()
+    {
+        base.Fill();
+        var (xp, needed) = (Dishes.GetXP(ID), Dishes.GetNextLevel(ID));
+        listObj["TEXT_LevelTitle"].Show(!IsAtTopLevel);
+        listObj["TEXT_LevelNumber"].Below<Label>().Text = IsAtTopLevel ? Texts.Get("STR_COOK_LV_MAX") : $"{Dishes.GetLevel(ID)}";
+        listObj["TEXT_expNumber"].Below<Label>().Text = IsAtTopLevel ? "---" : $"{xp}/{needed}";
+        listObj["HSLIDER_exp"].Get<Slider>().Value = IsAtTopLevel ? 1 : (float)xp / needed;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Rukomo.Game;
+
+/// <summary>The dish list. Its tabs are at the foot, which leaves the first row's button where the tutorial points.</summary>
+static class DishListLayout
+{
+    const float ListHeight = 630;
+
+    public static SceneObject Screen() => Kit.MenuScreen(
+            "Canvas-ryouri3",
+            "STR_COOK_TITLE",
+            Kit.ScrollList("SCROLL_list", Kit.MenuArea.Size.X, ListHeight, out _, spacing: 6)
+                .At(0, Kit.MenuArea.Max.Y - (ListHeight / 2)).Keep(out ScrollView scroll),
+            DishRowLayout.Tabs().At(0, -308).Keep(out DishTabs tabs),
+            StockStripLayout.Strip().At(0, -389).Keep(out StockStrip stock),
+            Kit.IconButton("BUTTON_complete", "starOn").At(-278, Kit.HudBottom - 36).Keep(out Button completeButton))
+        .Holding(
+            Certificate().Keep(out var certificate),
+            DishDetailLayout.Window().Keep(out ryouriDetail_ViewObserver detail),
+            new SceneObject("ryouri3_viewObserver")
+            {
+                new MenuViewUtility(),
+                new baseWindow(),
+                new ryouri3_viewObserver
+                {
+                    nodeList = new(scroll, new(Row), (row, index) => new ryouri3_viewObserver.NodeList(row, index)),
+                    tabList = tabs,
+                    ryouriStock = stock,
+                    ryouriDetailScript = detail,
+                    completeButton = completeButton,
+                    completeImage = certificate,
+                },
+            })
+        .Hidden();
+
+    static SceneObject Row() => DishRowLayout.Row(
+        "STR_COOK_BUTTON",
+        Kit.Picture("IMAGE_coin", "icons/coin", 34).At(-140, -36),
+        Kit.Text("TEXT_coin/text_coin", "", TextStyle.Number.Left(), 66, 34).At(-85, -36),
+        Kit.Picture("IMAGE_stamina", "icons/heart", 34).At(-24, -36),
+        Kit.Text("TEXT_stamina/text_stamina", "", TextStyle.Number.Left(), 50, 34).At(23, -36),
+        Kit.NewMark().At(-250, 50));
+
+    static SceneObject Certificate() => new SceneObject("SECTION_complete", Kit.ScreenWidth, Kit.ScreenHeight)
+    {
+        new Canvas(Layers.Window),
+        new HitArea(),
+        Kit.Solid("IMAGE_shade", Palette.Night.WithAlpha(0.62f)),
+        Kit.Lettered("IMAGE_complete", "image_dishesComplete"),
+    }.Hidden();
+}

@@ -1,0 +1,21 @@
+namespace Rukomo.Game;
+
+/// <summary>The category tabs of a list of dishes; each child of its object is a tab.</summary>
+public sealed class DishTabs : Component
+{
+    /// <summary>Told the index of the tab that was tapped.</summary>
+    public Action<int>? Tapped { get; set; }
+
+    /// <summary>Shows one tab as the selected one.</summary>
+    public void Highlight(int tabIndex)
+    {
+        foreach (var (index, tab) in Object.Children.Index())
+            tab.Below<Image>().Sprite = Sprites.Load(index == tabIndex ? "ui/tabOn" : "ui/tabOff");
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var (index, tab) in Object.Children.Index())
+            tab.Get<Button>().Tapped = () => Tapped?.Invoke(index);
+    }
+}
