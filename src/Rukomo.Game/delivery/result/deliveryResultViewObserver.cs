@@ -46,11 +46,12 @@ public sealed partial class deliveryResultViewObserver : Component
         if (Delivery.IsCorrect())
             Reward();
 
+        // Hiding a window may save the game, and that save must not hold a result that has been paid.
+        Delivery.OffIsDemaeNow();
         Object.Parent!.Hide();
         ClearMarks();
         CancelCalls();
         Object.KillTweens();
-        Delivery.OffIsDemaeNow();
     }
 
     protected override void OnCreated()
