@@ -17,7 +17,7 @@ static class Launcher
 
         var sounds = new SoundLibrary(content);
         var mixer = new Mixer(sounds.Find);
-        var world = RukomoGame.Launch(DesktopPlatform.Create(assets.Result, new DiskFolder(dataDirectory), mixer), Report);
+        var world = RukomoGame.Launch(DesktopPlatform.Create(assets.Result, new DiskFolder(dataDirectory), mixer, window), Report);
         world.Platform.Store.FlushFailed += failure => Console.Error.WriteLine($"rukomo: the game could not be saved: {failure.Message}");
 
         using var loop = new GameLoop(window, world);

@@ -18,7 +18,7 @@ sealed partial class SystemBrowser(string contentFolder) : IBrowser
     {
         if (ShippedPage().Match(address) is { Success: true } page)
             return new Uri(Path.Combine(contentFolder, page.Groups["file"].Value)).AbsoluteUri + page.Groups["anchor"].Value;
-        return Uri.TryCreate(address.Trim(), UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri.AbsoluteUri : null;
+        return WebAddress.Parse(address)?.AbsoluteUri;
     }
 
     [GeneratedRegex(@"\A(?<file>pages/([\w-]+/)?[\w-]+(\.[\w-]+)?\.html)(?<anchor>#[\w-]+)?\z")]
