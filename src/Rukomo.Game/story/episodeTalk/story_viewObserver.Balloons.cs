@@ -1,0 +1,84 @@
+namespace Rukomo.Game;
+
+// The stack of balloons ("fukidashi"), which rises as the talk goes on.
+public sealed partial class story_viewObserver
+{
+    const string BalloonImage = "bg_9slice_balloon/image_balloon";
+    const string BalloonText = "TEXT_talk/text_talk";
+    const string RightWord = "右";
+    const string LeftWord = "左";
+    const float animChangeTime = 0.16f;
+    const float BalloonSpacing = 50;
+    const float ArrowOverlap = 8;
+
+    static readonly Vector2 BalloonPadding = new(100, 64);
+    static readonly Color SpokenTint = Color.Grey(0.8f);
+
+    readonly Sprite[] fukidashiAnimSprite = Sprites.Frames("film/balloon");
+    readonly List<SceneObject> nodeList = [];
+    float animTime;
+    float nowHeight;
+
+    public required Column content { get; init; }
+    public required Template nodeBase { get; init; }
+    public required Template fukidashiArrowPrefab { get; init; }
+
+    string LineText => Talks.GetMessageFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
+    string LineName => Talks.GetNameFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
+    string LinePosition => Talks.GetPositionFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
+    string LineFace => Talks.GetFaceTypeFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
+
+    void DispMessage(bool isSkip)
+    {
+        if (!isSkip)
+            Sound.Play(SE.TALK_NORMAL);
+        foreach (var image in nodeList.TakeLast(1).SelectMany(spoken => spoken.AllBelow<Image>()))
+            image.Color = SpokenTint;
+        var node = nodeBase.Spawn(content.Object);
+        nodeList.Add(node);
+        SetNextLine(nodeList.Count - 1);
+        FitBalloon(node);
+        PointAtSpeaker(node);
+
+        nowHeight += node.Height;
+        content.Spacing = BalloonSpacing;
+        content.PaddingTop = MathF.Truncate(content.Object.Parent!.Height - nowHeight) - (BalloonSpacing * nodeList.Count);
+        logdataList.Add(new(SideAt(LinePosition)?.NameText.Text ?? "", LineText));
+    }
+
+    /// <summary>A line without words only changes the portraits.</summary>
+    void SetNextLine(int index)
+    {
+        for (; LineText.Length == 0 && !IsAtLastLine; currentTextIndex++)
+            SetFace(LinePosition, LineName);
+        SetFace(LinePosition, LineName);
+        nodeList[index][BalloonText].Get<Label>().Text = LineText;
+    }
+
+    static void FitBalloon(SceneObject node)
+    {
+        var text = node[BalloonText];
+        var wanted = text.Get<Label>().PreferredSize;
+        // The text keeps its wrapping width, so it breaks exactly as it was measured.
+        text.Height = wanted.Y;
+        text.X = (text.Width - wanted.X) / 2;
+        node.Size = node[BalloonImage].Size = wanted + BalloonPadding;
+    }
+
+    void PointAtSpeaker(SceneObject node)
+    {
+        var side = LinePosition switch { RightWord => 1, LeftWord => -1, _ => 0 };
+        node["bg_9slice_balloon"].X = node["TEXT_talk"].X = side * (Kit.ScreenWidth - node.Width) / 2;
+        if (side != 0)
+            fukidashiArrowPrefab.Spawn(node[BalloonImage]).At(0, ArrowOverlap - (node.Height / 2)).Scaled(side, 1);
+        else
+            node[BalloonText].Get<Label>().Color = Palette.Indigo;
+    }
+
+    void AnimateBalloon()
+    {
+        animTime += Frame.Delta;
+        if (nodeList is [.., var newest])
+            newest[BalloonImage].Get<Image>().Sprite = fukidashiAnimSprite[(int)(animTime / animChangeTime) % fukidashiAnimSprite.Length];
+    }
+}

@@ -1,0 +1,68 @@
+namespace Rukomo.Game;
+
+// Who stands on each side, and with what face.
+public sealed partial class story_viewObserver
+{
+    const string PlainFace = "普通";
+
+    static readonly Dictionary<string, string> FaceSuffixes = new()
+    {
+        ["泣く"] = "_cry",
+        ["酔いつぶれ"] = "_drunk",
+        ["怒る"] = "_angry",
+        ["大きく怒る"] = "_fury",
+        ["笑う"] = "_smile",
+        ["疑う"] = "_doubt",
+        ["悲しむ"] = "_sad",
+        ["照れる"] = "_shy",
+        ["ヒッヒ"] = "_grin",
+        ["困る"] = "_confuse",
+        ["大きく驚く"] = "_big_surprise",
+        ["驚く"] = "_surprise",
+    };
+
+    public required SpeakerSide left { get; init; }
+    public required SpeakerSide right { get; init; }
+
+    static Sprite? Portrait(int id, string suffix = "") => AtlasManager.instance.LoadSprite($"story_character{id:D2}{suffix}");
+
+    SpeakerSide? SideAt(string position) => position switch { RightWord => right, LeftWord => left, _ => null };
+
+    void InitFace()
+    {
+        left.Clear();
+        right.Clear();
+    }
+
+    /// <param name="talker">The speaker's Japanese name; a question mark in it keeps the name from the player.</param>
+    void SetFace(string position, string talker)
+    {
+        var name = talker.Replace("？", "").Replace("?", "");
+        var isHidden = name != talker;
+        var id = scriptManager.customerManagerScript.GetCharaID(name);
+        if (SideAt(position) is { } side)
+            Introduce(side, name, id, isHidden);
+        if (id != episodeManager.None && !isHidden)
+            SetFaceImage(LineFace, name, id);
+    }
+
+    void Introduce(SpeakerSide side, string name, int id, bool isHidden)
+    {
+        var otherSide = side == left ? right : left;
+        if (otherSide.RealName == name)
+            otherSide.Clear();
+        if (id == episodeManager.None)
+            side.Clear();
+        else if (LineFace.Length > 0)
+            side.ShowPortrait(Portrait(id));
+        side.Name(name, isHidden ? episodeManager.Unknown : id == episodeManager.None ? "" : scriptManager.customerManagerScript.GetName(id));
+    }
+
+    void SetFaceImage(string face, string talker, int id)
+    {
+        var side = right.RealName == talker ? right : left.RealName == talker ? left : null;
+        side?.Name(talker, scriptManager.customerManagerScript.GetName(id));
+        if (face is not ("" or PlainFace))
+            side?.ShowPortrait(Portrait(id, FaceSuffixes.GetValueOrDefault(face, "")));
+    }
+}

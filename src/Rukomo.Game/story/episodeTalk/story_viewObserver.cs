@@ -1,0 +1,100 @@
+namespace Rukomo.Game;
+
+/// <summary>Plays a talk of an episode as a chat, one balloon to a line.</summary>
+public sealed partial class story_viewObserver : Component
+{
+    const float SkipFadeSeconds = 0.45f;
+
+    public required Button closeButton { get; init; }
+    public required Button skipButton { get; init; }
+
+    /// <summary>The newest line, counted from the start of the talk.</summary>
+    public int currentTextIndex { get; private set; }
+
+    static talkListManager Talks => talkListManager.instance;
+
+    SceneObject close => closeButton.Object;
+    bool IsAtLastLine => Talks.isLastMessageFromID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex);
+
+    /// <param name="needChangeID">Makes it the talk that closing the viewer finishes.</param>
+    public void Init(int episodeID, int talkID, bool needChangeID)
+    {
+        (Talks.showEpisodeID, Talks.showTalkID) = (episodeID, talkID);
+        if (needChangeID)
+            Talks.currentTalkID = talkID;
+        isReplay = Stage.Has(EpisodeDetailLayout.CanvasName);
+        isClosing = false;
+        currentTextIndex = 0;
+        close.Hide();
+        logObj.Hide();
+        logdataList.Clear();
+        DestoryList();
+        InitFace();
+        DispMessage(false);
+    }
+
+    /// <summary>Clears the balloons away and brings back the skip button.</summary>
+    public void DestoryList()
+    {
+        nodeList.ForEach(node => node.DestroyNow());
+        nodeList.Clear();
+        nowHeight = 0;
+        skipButton.Object.KillTweens();
+        skipButton.Object.Scaled(1, 1).Show();
+        skipButton.Object.Get<Group>().Alpha = 1;
+    }
+
+    protected override void OnCreated()
+    {
+        closeButton.Tapped = () => TapCloseButton(episodeManager.None);
+        skipButton.Tapped = Skip;
+        logButton.Tapped = TapLogButton;
+        logCloseButton.Tapped = TapLogCloseButton;
+    }
+
+    protected override void OnFrame()
+    {
+        AnimateBalloon();
+        if (isClosing)
+            return;
+        if (Input.BackPressed)
+            AnswerBackKey();
+        else if (Input.Pressed && !logObj.IsShown && !Input.ObjectsAt(Input.Pointer).Any(one => one.Tag == FilmLayout.NotTalk))
+            Advance(isSkip: false);
+    }
+
+    void AnswerBackKey()
+    {
+        if (logObj.IsShown)
+            TapLogCloseButton();
+        else if (close.IsShown)
+            TapCloseButton(episodeManager.None);
+        else
+            TapLogButton();
+    }
+
+    void Advance(bool isSkip)
+    {
+        if (!IsAtLastLine)
+        {
+            currentTextIndex++;
+            DispMessage(isSkip);
+        }
+        else if (!close.IsShown)
+        {
+            close.Show();
+            close.Turn = 180;
+            close.TurnTo(0, 0.3f);
+        }
+    }
+
+    void Skip()
+    {
+        Sound.Play(SE.BUTTON_OK);
+        while (!close.IsShown)
+            Advance(isSkip: true);
+        var button = skipButton.Object.Scaled(0.8f, 0.8f);
+        button.ScaleTo(1.1f, 0.5f).Eased(Ease.OutBack()).WhenDone(button.Hide);
+        button.Get<Group>().FadeTo(0, SkipFadeSeconds).Linear();
+    }
+}
