@@ -6,6 +6,9 @@ public class HitArea : Component
     /// <summary>The catching box in the object's own units; the object's whole box when not set.</summary>
     public Rect? Area { get; set; }
 
+    /// <summary>A box on screen through which the pointer reaches what is beneath.</summary>
+    public Rect? Gap { get; set; }
+
     public Action? Entered { get; set; }
     public Action? Pressed { get; set; }
     public Action? Released { get; set; }
@@ -16,7 +19,8 @@ public class HitArea : Component
 
     public Rect WorldArea => (Area ?? Object.Box).Transformed(Object.ToWorld);
 
-    internal bool Covers(Vector2 point) => Object.ToLocal(point) is { } local && (Area ?? Object.Box).Contains(local);
+    internal bool Covers(Vector2 point) =>
+        Gap?.Contains(point) != true && Object.ToLocal(point) is { } local && (Area ?? Object.Box).Contains(local);
 
     protected internal override void OnPointer(PointerEvent pointerEvent) => (pointerEvent switch
     {
