@@ -49,10 +49,9 @@ static class HudLayout
         Kit.Text("HUD_money", "", TextStyle.Heading.Right(), 146, 40).At(18, 0));
 
     static SceneObject ShopLevel() => Pill("SECTION_shopLv", 332).Holding(
-        Kit.Picture("IMAGE_icon", "icons/shop", 36).At(-138, 0),
-        Kit.Text("HUD_shopLvText", "", Figure.Left(), 76, 40).At(-76, 0),
-        Kit.Gauge("HUD_shopLvGauge", "Gold", 110).At(22, 0),
-        Kit.Text("HUD_shopLvNumber", "", Figure.Right(), 76, 40).At(116, 0));
+        Kit.Text("HUD_shopLvText", "", Figure.Left(), 106, 40).At(-98, 0),
+        Kit.Gauge("HUD_shopLvGauge", "Gold", 106).At(12, 0),
+        Kit.Text("HUD_shopLvNumber", "", Figure.Right(), 84, 40).At(110, 0));
 
     static SceneObject Camera() => new("BUTTON_camera", Kit.SmallestControl, Kit.SmallestControl)
     {

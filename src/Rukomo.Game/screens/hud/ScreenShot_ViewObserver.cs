@@ -6,6 +6,8 @@ public sealed class ScreenShot_ViewObserver : Component
     public const string ShareButton = "CloseButton (1)";
     public const string CloseButton = "CloseButton";
 
+    public required Image Photo { get; init; }
+
     public void OnClick()
     {
         Sound.Play(SE.BUTTON_OK);
@@ -24,5 +26,6 @@ public sealed class ScreenShot_ViewObserver : Component
         window.initButton(ShareButton, OnClick);
         window.initButton(CloseButton, OnClose);
         window.closeAction = OnClose;
+        Photo.Sprite = SnsManager.instance.screenShot.shot;
     }
 }

@@ -13,11 +13,15 @@ static class ShareLayout
             "STR_SHOT_TITLE",
             520,
             900,
-            Kit.Card("IMAGE_frame", shot.X + 36, shot.Y + 40).Holding(Kit.Picture("IMAGE_screenShot", null, shot.X, shot.Y).At(0, 2)).At(0, 56),
+            Kit.Card("IMAGE_frame", shot.X + 36, shot.Y + 40).At(0, 56),
+            Kit.Picture("IMAGE_screenShot", null, shot.X, shot.Y).At(0, 58).Keep(out Image photo),
             Kit.Button(ScreenShot_ViewObserver.ShareButton, "STR_SHOT_SHARE", ButtonLook.Red, 360, 80).At(0, -358));
         window["DocumentRoot/BUTTON_close"].Name = ScreenShot_ViewObserver.CloseButton;
-        return window
-            .Holding(new SceneObject("ScreenShot_ViewObserver") { new MenuViewUtility { enableOpenAnimation = true }, new ScreenShot_ViewObserver() })
-            .Hidden();
+        window.Add(new SceneObject("ScreenShot_ViewObserver")
+        {
+            new MenuViewUtility { enableOpenAnimation = true },
+            new ScreenShot_ViewObserver { Photo = photo },
+        });
+        return window.Hidden();
     }
 }

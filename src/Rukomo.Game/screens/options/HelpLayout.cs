@@ -3,8 +3,8 @@ namespace Rukomo.Game;
 /// <summary>The two pages of the help: a day's service step by step, and what makes the diner grow.</summary>
 static class HelpLayout
 {
-    const float FirstLessonY = 358;
-    const float LessonStep = 192;
+    const float FirstLessonY = 396;
+    const float LessonStep = 184;
 
     public static Template Pages { get; } = new(() => new("HelpManager")
     {
@@ -20,7 +20,7 @@ static class HelpLayout
         [
             Kit.Picture("IMAGE_board", "ui/board", 632, 1096).At(0, -16),
             Kit.Heading($"STR_HELP_{number}", 440).At(0, 526),
-            .. drawings.Select((drawing, index) => Lesson($"STR_HELP_{number}_{index + 1}", drawing).At(0, FirstLessonY + 38 - (index * (LessonStep - 8)))),
+            .. drawings.Select((drawing, index) => Lesson($"STR_HELP_{number}_{index + 1}", drawing).At(0, FirstLessonY - (index * LessonStep))),
             Kit.Text("TEXT_page", $"{number} / 2", TextStyle.Number, 100, 40).At(-230, -484),
             Kit.Text("TEXT_footer", footer, TextStyle.Number.Right() with { Size = 24 }, 380, 40).At(30, -484),
             Kit.Picture("IMAGE_onward", "icons/back", 36).Scaled(-1, 1).At(252, -484),
@@ -35,10 +35,10 @@ static class HelpLayout
         [Bit("CHAR/cha99_anm_cook02", 128, -16, 2), Bit("icons/cook", 62, 50, -34), Bit("icons/clock", 40, 58, 42)];
 
     static SceneObject[] Serving() =>
-        [Bit("CHAR/cha03_anm_eatFront01", 116, -34, -10), Balloon("FOOD/UI_ryouri01"), Hand(58, -34)];
+        [Bit("CHAR/cha03_anm_eat_front01", 116, -34, -10), Balloon("FOOD/UI_ryouri01"), Hand(58, -34)];
 
     static SceneObject[] Paying() =>
-        [Bit("CHAR/cha07_anm_eatFront01", 116, -34, -10), Balloon("icons/coin"), Hand(58, -34)];
+        [Bit("CHAR/cha07_anm_eat_front01", 116, -34, -10), Balloon("icons/coin"), Hand(58, -34)];
 
     static SceneObject[] Washing() =>
         [Bit("CHAR/cha00_anm_wash02", 124, 30, 0), Bit("room/dirtyPile", 68, -48, -30), Bit("effects/bubble", 26, -46, 30), Bit("effects/bubble", 16, -66, 52)];
@@ -53,7 +53,7 @@ static class HelpLayout
         [Bit("icons/shop", 84, 0, 26), Bit("icons/missions", 60, -50, -36), Bit("icons/build", 60, 50, -36)];
 
     static SceneObject[] Stories() =>
-        [Bit("CHAR/cha05_anm_eatFront01", 116, -30, -10), Bit("icons/talk", 64, 46, 36), Bit("icons/heart", 34, 54, -36)];
+        [Bit("CHAR/cha05_anm_eat_front01", 116, -30, -10), Bit("icons/talk", 64, 46, 36), Bit("icons/heart", 34, 54, -36)];
 
     static SceneObject[] Calls() => [Bit("room/tvOffer01", 96, 30, 22), Bit("room/phone01", 80, -44, -32)];
 

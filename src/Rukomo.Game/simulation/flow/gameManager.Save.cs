@@ -18,7 +18,7 @@ public sealed partial class gameManager
     /// <summary>The index of the saved customer being restored, or -1.</summary>
     public int nowLoading { get; private set; } = -1;
 
-    ExecManager demaeExecManager => Stage.Wired("demaeExecManager").Get<ExecManager>();
+    ExecManager demaeExecManager => Stage.Wired("DemaeExecManager").Get<ExecManager>();
 
     bool MaySave => isLoad && Scenes.Count == 1 && PlayerPrefs.GetInt("Help") == 1;
 
