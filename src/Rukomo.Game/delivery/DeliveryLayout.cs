@@ -7,7 +7,7 @@ static class DeliveryLayout
 
     public static SceneObject[] Objects()
     {
-        var order = OrderLayout.Window(out var orderScreen);
+        var order = OrderScreenLayout.Window(out var orderScreen);
         var result = ResultLayout.Window();
         var ringing = Sprites.Frames("delivery/call");
         return

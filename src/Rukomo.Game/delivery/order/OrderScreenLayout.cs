@@ -3,7 +3,7 @@ using static Rukomo.Game.DeliveryPieces;
 namespace Rukomo.Game;
 
 /// <summary>The order screen: the caller's words above the open carrying box.</summary>
-static class OrderLayout
+static class OrderScreenLayout
 {
     const float BoxY = deliveryViewObserver.BoxY;
 
