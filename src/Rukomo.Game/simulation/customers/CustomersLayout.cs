@@ -13,7 +13,7 @@ static class CustomersLayout
             new customerManager
             {
                 customerObject = new(Customer),
-                dishPrefab = DishLayout.DirtyDish,
+                dishPrefab = KitchenLayout.DirtyDish,
                 busyRecoveryEffectObject = busyRecovery,
                 wayInfo = [.. WayPoints()],
                 CharaMoveInfo = [.. Tables.Current.route.param.OrderBy(row => row.seat).Select(row => new customerManager.MoveInfo(row.goPosIndex, row.outPosIndex))],

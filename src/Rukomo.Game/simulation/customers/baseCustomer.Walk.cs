@@ -12,7 +12,7 @@ public abstract partial class baseCustomer
     float oldPosZ;
     float rotationCount;
 
-    static float LegSeconds => baseWalkDuration * 2.5f / (gameManager.isFeverMode ? feverModeSpeed : 1);
+    static float LegSeconds => baseWalkDuration * 2.5f / (scriptManager.gameManagerScript.isFeverMode ? feverModeSpeed : 1);
 
     customerManager.MoveInfo Route => Manager.CharaMoveInfo[placeIndex];
 

@@ -61,7 +61,7 @@ public abstract partial class baseCustomer : Component
         }
         ChooseWhoAndWhere(weekManager.DAY.ALL);
         ComeToTheDoor();
-        if (!gameManager.isFeverMode)
+        if (!scriptManager.gameManagerScript.isFeverMode)
             scriptManager.gameManagerScript.AllSave();
         Introduce();
     }

@@ -38,7 +38,7 @@ public sealed partial class customerManager : Component
 
     public void CalcNextSpanTime() => spanTime =
         IsFirstCustomerDue ? FirstCustomerSeconds
-        : gameManager.isFeverMode ? Dice.Play.Between(0.5f, 1.5f)
+        : scriptManager.gameManagerScript.isFeverMode ? Dice.Play.Between(0.5f, 1.5f)
         : Dice.Play.Between(spanMin, spanMax);
 
     public void EntryCustomer()
@@ -47,7 +47,7 @@ public sealed partial class customerManager : Component
             return;
         CreateCustomer(-1);
         customerNow++;
-        if (gameManager.isFeverMode || ++customerStepNow < customerStep)
+        if (scriptManager.gameManagerScript.isFeverMode || ++customerStepNow < customerStep)
             return;
         customerStepNow = 0;
         var growth = SPAN_ADD * gameManager.iapSpanRate;
