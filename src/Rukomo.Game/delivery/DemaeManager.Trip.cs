@@ -8,7 +8,17 @@ public sealed partial class DemaeManager
     bool[] isCorrect = new bool[SlotCount];
 
     /// <summary>From the departure until the result screen is closed.</summary>
-    public bool isDemaeNow { get; private set; }
+    public bool isDemaeNow
+    {
+        get;
+        private set
+        {
+            field = value;
+
+            // She cannot leave the bicycle in the kitchen and ride it too.
+            Stage.Wired("bicycle").Get<Image>().Enabled = !value;
+        }
+    }
 
     /// <summary>The trip is over and its result is still to be settled.</summary>
     public bool demaeResultWait { get; set; }

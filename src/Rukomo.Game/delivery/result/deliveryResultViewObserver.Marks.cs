@@ -1,5 +1,3 @@
-using static Rukomo.Game.localizeManager;
-
 namespace Rukomo.Game;
 
 // The dishes that were sent, and the mark that each gets, one a second.
@@ -15,7 +13,7 @@ public sealed partial class deliveryResultViewObserver
     public required Template demaeFailureEffectPrefab { get; init; }
 
     /// <summary>Dish names in the Latin alphabet are too long for a slot.</summary>
-    static bool DoNamesFit => localizeManager.instance.currentLanguage is not (LANGUAGE.ENG or LANGUAGE.GER or LANGUAGE.IND);
+    static bool DoNamesFit => !Language.Current.UsesLatinLetters;
 
     public void CreateHanamaru_Success()
     {
