@@ -8,8 +8,6 @@ static class CharacterDetailLayout
     const float Width = 560;
     const float RowWidth = 540;
 
-    static readonly string[] DayKeys = ["STR_MON", "STR_TUE", "STR_WED", "STR_THU", "STR_FRI", "STR_SAT", "STR_SUN"];
-
     static readonly Template StoryRow = new(() => new SceneObject("SECTION_story", RowWidth, SmallestControl)
     {
         new SceneObject("BUTTON_storyTitle", RowWidth, SmallestControl)
@@ -28,7 +26,7 @@ static class CharacterDetailLayout
 
     public static SceneObject Window()
     {
-        SceneObject[] days = [.. DayKeys.Select(Day)];
+        SceneObject[] days = [.. Enum.GetValues<weekManager.DAY>().Except([weekManager.DAY.ALL]).Select(Day)];
         SceneObject[] favourites = [.. Enumerable.Range(0, 3).Select(Favourite)];
         var window = Kit.Window("Canvas-characterDetail", "", 608, 1070,
             CharacterBoardLayout.Backdrop(1, 268, 280).At(-146, 344).Holding(
@@ -69,8 +67,8 @@ static class CharacterDetailLayout
     static SceneObject Caption(string key, float y) =>
         Text("TEXT_caption", key, TextStyle.Small.Left() with { Size = 22 }, 310, 32).At(-120, y);
 
-    static SceneObject Day(string key, int day) =>
-        Well("SECTION_day", 74, 48).Holding(Text("text_day", key, TextStyle.Number with { Size = 24 }, 70, 44)).At((day - 3) * 81, 0);
+    static SceneObject Day(weekManager.DAY day) =>
+        Well("SECTION_day", 74, 48).Holding(Text("text_day", $"STR_DAY_{day}", TextStyle.Number with { Size = 24 }, 70, 44)).At(((int)day - 3) * 81, 0);
 
     static SceneObject Favourite(int slot) => Well("SECTION_dish", 180, 140).At((slot - 1) * 190, 0).Holding(
         Picture("IMAGE_favFood", null, 84).At(0, 26),

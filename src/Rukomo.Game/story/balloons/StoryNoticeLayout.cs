@@ -6,6 +6,6 @@ namespace Rukomo.Game;
 public static class StoryNoticeLayout
 {
     public static Template Board { get; } = new(() =>
-        NoticesLayout.Board("addEventInfo", infomationManager.StoryY, Portrait(out var face), Caption("STR_STORY_NOTICE"), Headline(out var title))
+        NoticesLayout.Board("addEventInfo", infomationManager.CustomerY, Portrait(out var face), Caption("STR_STORY_NOTICE"), Headline(out var title))
             .With(new eventInfomation { image = face, text = title }));
 }

@@ -73,6 +73,13 @@ public sealed class EndingManager : UniqueObject<EndingManager>
         MoveCloseButton();
     }
 
+    /// <summary>The back key can leave for the title in the middle of the ending, and the music outlives the scene.</summary>
+    protected override void OnDestroyed()
+    {
+        if (endingObj.IsShown && !endingFlashCoverImage.Object.IsShown)
+            Stage.First<SoundManager>()?.FadeOutEndingBGM(isCrossFade: true);
+    }
+
     static void Leave()
     {
         episodeManager.instance.UpdateMainEpisodeStatus();

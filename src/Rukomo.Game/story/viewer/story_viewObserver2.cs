@@ -50,6 +50,9 @@ public sealed partial class story_viewObserver2 : Component
 
     protected override void OnFrame()
     {
+        // The review prompt may come up over a talk that is resumed at load.
+        if (Gates.IsPopupOpen)
+            return;
         if (Input.BackReleased && closeButton.Object.IsShown)
             TapCloseButton();
         else if (Input.BackReleased)

@@ -1,0 +1,127 @@
+using static Rukomo.Playtest.StorySetup;
+
+namespace Rukomo.Game.Tests;
+
+public sealed class TalkViewerTests
+{
+    static story_viewObserver2 Talk => Stage.Wired<story_viewObserver2>();
+    static IReadOnlyList<SceneObject> LogRows => Talk.log.scroll.Content.Children;
+
+    public static TheoryData<string> Cultures => ["ja-JP", "zh-CN", "zh-TW", "en-GB", "ko-KR", "de-DE", "id-ID"];
+
+    [Fact]
+    public void A_line_is_typed_then_completed_by_a_tap_then_moved_to_the_log_by_another()
+    {
+        using var diner = Diner.Open();
+        diner.Step();
+        eventParam3Manager.instance.ShowTalk_Menu(3, 0);
+        var line = Talk.rightTalk.Text;
+
+        diner.Wait(0.4);
+        Assert.InRange(line.VisibleCharacters, 4, 8);
+        Assert.EndsWith("cha03", Talk.rightTalk.CharaImage.Sprite!.Path);
+        Assert.Equal(["emoSmile"], Talk.rightTalk.Marks.Object.Children.Where(mark => mark.IsShown).Select(mark => mark.Name));
+        Assert.False(Talk.leftTalk.Figure.IsShown);
+
+        diner.TapTalk();
+        Assert.Equal(Texts.Get("TALK_301_01").Length, line.VisibleCharacters);
+        Assert.Empty(LogRows);
+
+        diner.TapTalk();
+        Assert.Equal(["Mabo", Texts.Get("TALK_301_01")], Assert.Single(LogRows).AllBelow<Label>().Select(label => label.Text));
+        Assert.Equal((true, false), (Talk.leftTalk.Balloon.IsShown, Talk.rightTalk.Balloon.IsShown));
+        Assert.DoesNotContain(Talk.rightTalk.Marks.Object.Children, mark => mark.IsShown);
+    }
+
+    [Fact]
+    public void The_back_key_skips_to_the_last_line_and_then_closes_and_the_next_talk_starts_afresh()
+    {
+        using var diner = Diner.Open(save => save.SetStoriesNew(9901));
+        diner.TapTalkBalloon();
+
+        diner.PressBack();
+        var lines = Tables.Current.talkData.param.Where(line => line.ID == 9901).SkipLast(1);
+        Assert.Equal(lines.Select(line => line.POSITION != "真ん中"), LogRows.Select(row => row["IMAGE_chaMarker"].IsShown));
+
+        diner.PressBack();
+        Assert.True(eventParam3Manager.instance.isShowedTalk(9901));
+        Assert.False(Gates.IsStoryRunning || Gates.IsMenuOpen || Gates.IsWindowOpen);
+
+        eventParam3Manager.instance.ShowTalk_Menu(3, 0);
+        diner.Wait(1);
+        Assert.Empty(LogRows);
+        Assert.NotNull(Diner.Reach(Talk.skipButton.Object));
+        Assert.False(Talk.closeButton.Object.IsShown);
+    }
+
+    [Theory]
+    [InlineData("権藤", "Gondo", true)]
+    [InlineData("権藤？", "？？？", false)]
+    [InlineData("通りすがり", "通りすがり", false)]
+    [InlineData("お婆ちゃん", "お婆ちゃん", false)]
+    public void Only_a_known_speaker_who_is_not_hidden_is_named_and_pictured(string talker, string shownName, bool isPictured)
+    {
+        using var diner = Diner.Open();
+
+        Talk.rightTalk.Stand(Speaker.Of(talker));
+
+        Assert.Equal((shownName, isPictured), (Speaker.Of(talker).ShownName, Talk.rightTalk.Figure.IsShown));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cultures))]
+    public void Every_line_and_title_of_every_story_fits_its_box(string culture)
+    {
+        const float SmallestPleasantSize = 24;
+        using var diner = Diner.Open(options: new() { Culture = culture });
+        List<string> tooLong = [];
+
+        foreach (var story in Stories)
+        {
+            Check(Talk.titleText, eventParam3Manager.instance.GetTalkTitle(story.talkID), smallestSize: 20);
+            foreach (var line in Tables.Current.talkData.param.Where(line => line.ID == story.talkID))
+                Check(line.POSITION == "真ん中" ? Talk.centerTalk.Below<Label>() : Talk.rightTalk.Text, Texts.Get(line.MESSAGE), SmallestPleasantSize);
+        }
+
+        Assert.Empty(tooLong);
+
+        void Check(Label label, string text, float smallestSize)
+        {
+            label.Text = text;
+            if (label.Overflows || label.ShownFontSize < smallestSize)
+                tooLong.Add(text);
+        }
+    }
+
+    [Fact]
+    public void Quitting_during_a_talk_plays_it_again_and_counts_it_once()
+    {
+        using var diner = Diner.Open(save => save.SetStoriesNew(9901));
+        diner.TapTalkBalloon();
+        diner.Tap(Viewer + "/BUTTON_skip");
+
+        diner.Restart();
+        Assert.True(Gates.IsStoryRunning);
+        diner.SkipAndCloseTalk();
+
+        Assert.False(Gates.IsStoryRunning || Gates.IsMenuOpen || Gates.IsWindowOpen);
+        Assert.False(Stage.Has("StoryRequest(Clone)"));
+        diner.Restart(killed: true);
+        Assert.False(Stage.Has(Viewer));
+        Assert.Equal(1, TrophyManager.instance.storyCount);
+    }
+
+    [Fact]
+    public void A_story_from_a_delivery_introduces_its_customer_even_across_a_restart()
+    {
+        using var diner = Diner.Open(save => save.SetStoriesSeen(301, 302));
+        eventParam3Manager.instance.UpdayeStoryProgress(3, 303);
+        eventParam3Manager.instance.ShowTalk(3, 303, true);
+
+        diner.Restart();
+        diner.SkipAndCloseTalk();
+
+        Assert.True(scriptManager.customerManagerScript.isOpen(3));
+        Assert.Equal(1, TrophyManager.instance.storyCount);
+    }
+}
