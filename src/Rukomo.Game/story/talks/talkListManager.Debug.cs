@@ -4,16 +4,15 @@ namespace Rukomo.Game;
 public sealed partial class talkListManager
 {
     const string MainType = "MAIN";
-    const int LastMainEpisodeID = 12;
 
     public void Debug_NowEpisodeFinishALL() => SkipToEndTalk(Episodes.GetCurrentEpisodeID());
 
-    public void Debug_11thEpisodeFinishALL() => SkipToEndTalk(LastMainEpisodeID - 1);
+    public void Debug_11thEpisodeFinishALL() => SkipToEndTalk(11);
 
     public void Debug_EpisodeFinishALL(string type) => FinishTalksOf(episode => type != MainType || episode.TYPE == MainType);
 
     public void Debug_AlmostEpisodeFinishALL(string type) =>
-        FinishTalksOf(episode => type == MainType && episode is { TYPE: MainType, ID: not LastMainEpisodeID });
+        FinishTalksOf(episode => type == MainType && episode is { TYPE: MainType, ID: not episodeManager.main_EndStoryNumber });
 
     void SkipToEndTalk(int episodeID)
     {
