@@ -121,9 +121,9 @@ public sealed class ryouriDetail_ViewObserver : Component
         if (!Dishes.canCook(nowId))
             return "STR_COOK_LOCKED";
         if (!Stock.canStock(nowId))
-            return "STR_COOK_NO_SPACE";
+            return "STR_TOAST_NO_SPACE";
         if (DishCosts.LacksStamina(nowId) && !scriptManager.gameManagerScript.isFeverMode)
-            return "STR_COOK_NO_LIFE";
-        return DishCosts.LacksMoney(nowId) ? "STR_COOK_NO_MONEY" : null;
+            return "STR_TOAST_NO_LIFE";
+        return DishCosts.LacksMoney(nowId) ? "STR_TOAST_NO_MONEY" : null;
     }
 }

@@ -106,6 +106,14 @@ public sealed class bachan : KitchenWorker
         balloon.SetCustomerID(StoryID);
     }
 
+    /// <summary>Shows every pile of clean dishes by the sink.</summary>
+    public void SetWashedDish() => ShowCleanPiles(int.MaxValue);
+
+    /// <summary>Shows a clean pile for each dish of a restored wash.</summary>
+    public void SetWashedDish_LoadInit() => ShowCleanPiles(DishManager.instance.nowWashingDish);
+
+    public void OneWahsedDish() => ShowCleanPiles(1);
+
     protected override void OnStart()
     {
         if (!isFoodTimer && state != STATE.WASH)
@@ -139,6 +147,12 @@ public sealed class bachan : KitchenWorker
             foodTimer.Current?.HurryUp();
             Sound.Play(SE.BUSY_TAP);
         }
+    }
+
+    static void ShowCleanPiles(int count)
+    {
+        foreach (var (index, pile) in Stage.Wired<BG_ViewObserver>().dishWashedObj1.Index())
+            pile.Show(index < count);
     }
 
     void ShowTap() => scriptManager.effectManagerScript.EntryCharTapEffect(Object, TapEffectHeight, TapEffectDepth);
