@@ -6,7 +6,7 @@ public sealed partial class gameManager : Component
     public const int MONEYMAX = 9_999_999;
 
     /// <summary>The tint of pictures of what is still locked.</summary>
-    public Color characterGrayColor { get; } = Color.Grey(63 / 255f);
+    public static Color characterGrayColor { get; } = Color.Grey(63 / 255f);
 
     /// <summary>How many open windows keep taps from the room.</summary>
     public static int windowOpen { get => Shared.WindowsOpen; set => Shared.WindowsOpen = value; }
