@@ -55,13 +55,6 @@ public sealed class SceneChangeAnimManager : UniqueObject<SceneChangeAnimManager
             ShowNextFrame();
     }
 
-    static void ResumeTutorial(tutorialManager tutorial)
-    {
-        foreach (var piece in (ReadOnlySpan<Image>)[tutorial.hukidashi, tutorial.bg, tutorial.touchStop, tutorial.touchStop2])
-            piece.Object.Show();
-        tutorial.state += 2;
-    }
-
     void CloseIris(Action covered)
     {
         Object.KillTweens();
@@ -90,7 +83,7 @@ public sealed class SceneChangeAnimManager : UniqueObject<SceneChangeAnimManager
     {
         isKachinkoAnim = false;
         if (Gates.IsTutorialRunning)
-            ResumeTutorial(scriptManager.tutorialManagerScript);
+            scriptManager.tutorialManagerScript.ResumeAfterTalk();
         FadeAway(ClapperHoldSeconds);
     }
 

@@ -16,6 +16,9 @@ public sealed class MenuViewUtility : Component
     /// <summary>What the back key runs.</summary>
     public Action? closeAction { get; set; }
 
+    /// <summary>The tutorial could not go on if the window that it points into were closed.</summary>
+    static bool IsHeldByTutorial => Stage.Has(nameof(tutorialManager)) && Gates.IsTutorialRunning;
+
     SceneObject DocumentRoot => Object.Parent!["DocumentRoot"];
 
     public void OnCLickCloseButton()
@@ -47,7 +50,7 @@ public sealed class MenuViewUtility : Component
 
     protected override void OnFrame()
     {
-        if (enableBackKey && Input.BackReleased)
+        if (enableBackKey && Input.BackReleased && !IsHeldByTutorial)
             closeAction?.Invoke();
     }
 

@@ -9,6 +9,9 @@ public sealed partial class customerManager
     const int Nobody = -1;
     const int SeatsAtStart = 4;
 
+    /// <summary>In front of everyone, so that a customer never takes the tap meant for a dish.</summary>
+    const float DirtyDishDepth = -500;
+
     readonly SceneObject?[] createDishData = new SceneObject?[placeMax];
 
     public required Template dishPrefab { get; init; }
@@ -65,7 +68,7 @@ public sealed partial class customerManager
 
     public void CreateDish(int placeIndex)
     {
-        var dish = createDishData[placeIndex] = dishPrefab.SpawnAt(PlateMarker(placeIndex, 0).WorldPosition);
+        var dish = createDishData[placeIndex] = dishPrefab.SpawnAt(PlateMarker(placeIndex, 0).WorldPosition with { Z = DirtyDishDepth });
         dish.Get<Dish>().Init(placeIndex, Math.Max(totalFood[placeIndex], 1));
     }
 

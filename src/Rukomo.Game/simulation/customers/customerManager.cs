@@ -136,5 +136,5 @@ public sealed partial class customerManager : Component
     // A regular whose stories are all told stays away until the ending, so that the others get their turn.
     bool MayCome(PARAM row, weekManager.DAY day) =>
         row.canEntry && canEntryDay(row.ID, day) && (row.isMob || !row.isInShop)
-        && (!eventParam3Manager.instance.isComplete(row.ID) || episodeManager.instance.isEnding());
+        && (!eventParam3Manager.instance.isComplete(row.ID) || episodeManager.instance.isEnding);
 }
