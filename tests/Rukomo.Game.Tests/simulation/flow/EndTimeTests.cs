@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Rukomo.Game.Tests;
+
+public sealed class EndTimeTests
+{
+    // Its day could be taken for a month.
+    static readonly DateTime Saved = new(2030, 5, 11, 13, 45, 10);
+
+    static CultureInfo[] Cultures => CultureInfo.GetCultures(CultureTypes.SpecificCultures);
+
+    [Fact]
+    public void Every_device_reads_back_what_it_wrote_even_when_the_swapped_date_is_nearer()
+    {
+        var now = new DateTime(2030, 11, 6);
+        Assert.DoesNotContain(Cultures, device => EndTime.Read(EndTime.Write(Saved, device), device, now) != Saved);
+    }
+
+    [Theory]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("en-GB", "ja-JP")]
+    [InlineData("ko-KR", "id-ID")]
+    [InlineData("th-TH", "en-GB")]
+    [InlineData("en-GB", "th-TH")]
+    [InlineData("fa-IR", "ja-JP")]
+    [InlineData("ja-JP", "fa-IR")]
+    [InlineData("ar-SA", "en-US")]
+    [InlineData("en-US", "ar-SA")]
+    public void The_time_survives_a_change_of_language_or_calendar(string before, string after)
+    {
+        var text = EndTime.Write(Saved, CultureInfo.GetCultureInfo(before));
+        Assert.Equal(Saved, EndTime.Read(text, CultureInfo.GetCultureInfo(after), Saved.AddMinutes(35)));
+    }
+
+    [Fact]
+    public void A_clock_beyond_the_calendar_of_the_device_can_still_be_saved()
+    {
+        var (device, late) = (CultureInfo.GetCultureInfo("ar-SA"), new DateTime(2090, 1, 20, 8, 0, 0));
+        Assert.Equal(late, EndTime.Read(EndTime.Write(late, device), device, late.AddHours(1)));
+    }
+}

@@ -1,0 +1,80 @@
+namespace Rukomo.Game.Tests;
+
+public sealed class TimeAwayTests
+{
+    static customerManager Customers => scriptManager.customerManagerScript;
+    static List<Notification> Scheduled => ((NotificationRecorder)App.Platform.Notifications).Scheduled;
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(35, 3)]
+    [InlineData(600, 4)]
+    [InlineData(-600, 0)]
+    public void One_customer_is_seated_for_every_ten_minutes_away(int minutes, int seated)
+    {
+        using var diner = Diner.Open(options: new() { Culture = "de-DE" });
+        diner.Relaunch(TimeSpan.FromMinutes(minutes));
+        diner.EnterFromTitle();
+        Assert.Equal(seated, customerManager.InShop.Count(guest => guest.state != baseCustomer.STATE.WALK));
+    }
+
+    [Fact]
+    public void A_time_that_nobody_can_read_fills_every_seat()
+    {
+        using var diner = Diner.Open(save => save.Set("endTime", "teatime"));
+        Assert.Equal(0, Customers.GetEmptyPlace());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Stamina_is_caught_up_once_whether_the_game_was_closed_or_in_the_background(bool closed)
+    {
+        using var diner = Diner.Open();
+        scriptManager.cookPointManagerScript.lifeNow = 2;
+        var away = TimeSpan.FromSeconds((10 * scriptManager.hpExecManagerScript.GetSpanBase()) + 5);
+        if (closed)
+            diner.Restart(away);
+        else
+            diner.Background(away);
+        Assert.Equal(12, scriptManager.cookPointManagerScript.lifeNow);
+
+        diner.Restart();
+        Assert.Equal(12, scriptManager.cookPointManagerScript.lifeNow);
+    }
+
+    [Fact]
+    public void The_player_is_called_back_for_when_the_seats_will_be_full_and_not_once_back()
+    {
+        using var diner = Diner.Open();
+        diner.World.SetFocused(false);
+        Assert.Equal(App.Now.AddMinutes(10 * Customers.GetEmptyPlace()), Assert.Single(Scheduled).FireTime);
+
+        diner.Clock.Now += TimeSpan.FromHours(1);
+        diner.World.SetFocused(true);
+        Assert.Empty(Scheduled);
+
+        diner.World.SetPaused(true);
+        diner.World.SetFocused(false);
+        Assert.Equal(App.Now.AddDays(1), Assert.Single(Scheduled).FireTime);
+    }
+
+    [Fact]
+    public void Days_turn_in_play_and_while_away_and_keep_their_time()
+    {
+        using var diner = Diner.Open(save => save.Set("nowDay", "Sunday"));
+        diner.Clock.Now += TimeSpan.FromSeconds(595);
+        diner.Step();
+        Assert.Equal(("Sun", "00:00:05"), Shown());
+
+        diner.Wait(6);
+        Assert.Equal("Mon", Shown().Day);
+
+        diner.Restart(TimeSpan.FromMinutes(34));
+        Assert.Equal("Thu", Shown().Day);
+        Assert.InRange(scriptManager.weekManagerScript.time, 355, 360);
+        Assert.Single(diner.Sounds, nameof(SE.JIN_BUILD));
+
+        static (string Day, string Left) Shown() => (Stage.Wired("HUD_day").Get<Label>().Text, Stage.Wired("HUD_dayTime").Get<Label>().Text);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Rukomo.Playtest;
+
+/// <summary>The logo, the title, the options, the help and the question whether to quit.</summary>
+sealed class TitleShots : IShotScript
+{
+    public void Run(Camera camera)
+    {
+        using var diner = Diner.Launch(camera.Device());
+        camera.Take("title-logo");
+        diner.WaitOutLogo();
+        camera.Take("title");
+
+        diner.PressBack();
+        diner.Step();
+        camera.Take("title-quit");
+        diner.PressBack();
+
+        diner.OpenOptions();
+        diner.Tap(TitleSetup.Options + "SECTION_se/BUTTON_onOff");
+        camera.Take("options");
+
+        diner.OpenHelp();
+        camera.Take("help-1");
+        diner.Tap(Vector2.Zero);
+        diner.Wait(2);
+        camera.Take("help-2");
+    }
+}
