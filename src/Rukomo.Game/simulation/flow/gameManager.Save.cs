@@ -76,7 +76,6 @@ public sealed partial class gameManager
 
         // After the shop item has restarted the stamina job, so that the saved job replaces it and catches up.
         scriptManager.hpExecManagerScript.Load();
-        episodeManager.instance.Load();
         DishManager.instance.Load();
         EndingManager.instance.Load();
         talkListManager.instance.Load();
