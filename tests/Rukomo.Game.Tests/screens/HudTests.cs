@@ -14,7 +14,7 @@ public sealed class HudTests
 
         diner.Tap("BUTTON_menu_mission");
         Assert.Empty(OpenMenus);
-        Assert.Equal(nameof(SE.BUTTON_CANCEL), diner.Sounds.Last());
+        Assert.Equal("BUTTON_CANCEL", diner.Sounds.Last());
         Assert.False(Gates.IsMenuOpen || Gates.IsWindowOpen);
     }
 

@@ -16,7 +16,7 @@ public sealed class OptionsTests
         Assert.Equal("ui/switchOff", Stage.Require(Options + "SECTION_bgm/BUTTON_onOff").Get<Image>().Sprite?.Path);
 
         FlipBoth();
-        Assert.Equal([nameof(BGM.MAIN), nameof(SE.BUTTON_OK)], diner.Sounds);
+        Assert.Equal(["MAIN", "BUTTON_OK"], diner.Sounds);
 
         void FlipBoth()
         {

@@ -32,14 +32,14 @@ public sealed class PresentTests
         diner.Restart(TimeSpan.FromMinutes(1));
         diner.Wait(5.5);
         Assert.True(Game.isFeverMode);
-        Assert.Equal(nameof(BGM.FEVER), Music());
+        Assert.Equal("FEVER", Music());
 
         diner.Wait(1);
         Assert.False(Game.isFeverMode || Stage.Has("SECTION_fever") || Stage.Has("feverEffect"));
-        Assert.Equal(nameof(BGM.MAIN), Music());
+        Assert.Equal("MAIN", Music());
         diner.WaitUntil(() => !Stage.Has("confetti(Clone)"), atMostSeconds: 5);
 
-        string Music() => diner.Sounds.Last(Enum.GetNames<BGM>().Contains);
+        string Music() => diner.Sounds.Last(Enum.GetNames<SoundManager.BGM>().Contains);
     }
 
     [Fact]

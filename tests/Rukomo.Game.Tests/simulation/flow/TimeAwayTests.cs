@@ -73,7 +73,7 @@ public sealed class TimeAwayTests
         diner.Restart(TimeSpan.FromMinutes(34));
         Assert.Equal("Thu", Shown().Day);
         Assert.InRange(scriptManager.weekManagerScript.time, 355, 360);
-        Assert.Single(diner.Sounds, nameof(SE.JIN_BUILD));
+        Assert.Single(diner.Sounds, "JIN_BUILD");
 
         static (string Day, string Left) Shown() => (Stage.Wired("HUD_day").Get<Label>().Text, Stage.Wired("HUD_dayTime").Get<Label>().Text);
     }

@@ -9,7 +9,7 @@ public sealed class TitleTests
         diner.Tap(Vector2.Zero);
         diner.Wait(0.8);
         Assert.False(Stage.Has("Canvas-logo") || Scenes.IsLoaded(MainScene.Name));
-        Assert.Equal([nameof(SE.TITLE_LOGO), nameof(BGM.MAIN)], diner.Sounds);
+        Assert.Equal(["TITLE_LOGO", "MAIN"], diner.Sounds);
 
         diner.Tap(Vector2.Zero);
         diner.Step();
