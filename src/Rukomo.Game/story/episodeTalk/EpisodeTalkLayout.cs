@@ -32,6 +32,8 @@ static class EpisodeTalkLayout
         LogWindow(out var logClose).Keep(out var logWindow),
         new SceneObject("story_ViewObserver")
         {
+            // Counted as a menu, so that the back key is the viewer's and does not also leave the diner.
+            new MenuViewUtility { enableBackKey = false, closeButtonOverride = false, showInterstitial = false },
             new story_viewObserver
             {
                 closeButton = close,
