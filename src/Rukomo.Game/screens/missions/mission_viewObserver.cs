@@ -54,6 +54,8 @@ public sealed partial class mission_viewObserver : Component
         Rank.RefreshCompleteButton();
     }
 
+    protected override void OnDisabled() => completeImage.Hide();
+
     void ShowCertificate()
     {
         Sound.Play(SE.BUTTON_OK);

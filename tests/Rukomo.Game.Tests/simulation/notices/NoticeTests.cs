@@ -1,0 +1,75 @@
+namespace Rukomo.Game.Tests;
+
+public sealed class NoticeTests
+{
+    static infomationManager Notices => scriptManager.infomationManagerScript;
+
+    [Fact]
+    public void Boards_come_one_at_a_time_by_priority_and_passers_by_get_none()
+    {
+        using var diner = OpenWithNoArrivals();
+        Notices.EntryMissionClearInfo("Done");
+        Notices.EntryNewCutomerInfo(1);
+        Notices.EntryNewCutomerInfo(3);
+        Notices.EntryAddFoodInfo(1);
+        Notices.EntryLevelUpInfo(1);
+        Notices.EntryLevelUpInfo(1);
+
+        List<(SceneObject Board, double Second)> seen = [];
+        for (var frame = 1; frame < 10 / Diner.FrameSeconds; frame++)
+        {
+            diner.Step();
+            if (Stage.Require("Canvas").AllBelow<infoBoardMove>().LastOrDefault()?.Object is { } board && seen.All(one => one.Board != board))
+                seen.Add((board, Math.Round(frame * Diner.FrameSeconds * 2) / 2));
+        }
+
+        Assert.Equal(
+            [("levelUpInfo", 1), ("levelUpInfo", 3.5), ("addFoodInfo", 4.5), ("NewCustomerInfo", 5.5), ("missionClearInfo", 6.5)],
+            seen.Select(one => (one.Board.Name.Replace("(Clone)", ""), one.Second)));
+        Assert.Equal(["JIN_SHOP_LVUP", "JIN_SHOP_LVUP", "JIN_FOOD_NEW", "JIN_TALK_NEW", "JIN_FOOD_NEW"], diner.Sounds.Where(sound => sound.StartsWith("JIN")));
+    }
+
+    [Fact]
+    public void A_board_waits_for_the_window_to_close_and_says_when_its_dish_is_still_locked()
+    {
+        using var diner = Diner.Open();
+        diner.OpenMissions();
+        Notices.EntryAddFoodInfo(7);
+        diner.Wait(3);
+        diner.PressBack();
+        diner.Wait(0.7);
+        Assert.False(Stage.Has("addFoodInfo(Clone)"));
+
+        Assert.Equal(Texts.Get("STR_WAIT_FOOD"), diner.WaitFor("addFoodInfo(Clone)/recipetext", 0.5).Get<Label>().Text);
+    }
+
+    [Fact]
+    public void No_notice_catches_a_tap_or_stays_long()
+    {
+        using var diner = OpenWithNoArrivals();
+        var canvas = Stage.Require("Canvas");
+        var before = canvas.Children.ToList();
+        eventParam3Manager.instance.AllOpen();
+        Notices.AddLevelUpInfo(1);
+        Notices.AddFoodInfo(1);
+        Notices.AddEventInfo(3);
+        Notices.NewCustomerInfo(3);
+        Notices.MissionClearInfo("Done");
+        Notices.CreateNoMoneyInfo();
+        Notices.CreateErrorInfo("Oh dear");
+        diner.Wait(1.5);
+
+        var shown = canvas.Children.Except(before).ToList();
+        Assert.Equal(7, shown.Count);
+        Assert.All(shown, notice => Assert.Empty(Input.ObjectsAt(notice.WorldPosition.AsVector2()).Intersect(notice.Tree())));
+        diner.Wait(2);
+        Assert.DoesNotContain(shown, notice => notice.IsAlive);
+    }
+
+    static Diner OpenWithNoArrivals()
+    {
+        var diner = Diner.Open();
+        scriptManager.customerManagerScript.Enabled = false;
+        return diner;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Rukomo.Playtest;
+
+/// <summary>Each board and toast.</summary>
+sealed class NoticeShots : IShotScript
+{
+    const int RiceBalls = 1;
+    const int LockedDish = 7;
+    const int Regular = 7;
+    const int LongMission = 52;
+
+    public void Run(Camera camera)
+    {
+        using var diner = Diner.Open(options: camera.Device());
+        var notices = scriptManager.infomationManagerScript;
+
+        notices.AddLevelUpInfo(RiceBalls);
+        notices.AddFoodInfo(LockedDish);
+        notices.NewCustomerInfo(Regular);
+        notices.MissionClearInfo(TrophyManager.instance.GetInfo(LongMission));
+        Take("boards", after: 1.6);
+
+        eventParam3Manager.instance.AllOpen();
+        notices.AddFoodInfo(RiceBalls);
+        notices.AddEventInfo(Regular);
+        scriptManager.gameManagerScript.AddMoney(500, true);
+        Take("boards-story-and-shop-level", after: 1.4);
+
+        notices.CreateNoMoneyInfo();
+        Take("toast-money", after: 1);
+        notices.CreateNoLifeInfo();
+        Take("toast-stamina", after: 1);
+        notices.CreateNoSpaceInfo();
+        Take("toast-space", after: 1);
+        notices.CreateErrorInfo(Texts.Get("STR_NO_MORE_STOCK"));
+        Take("toast-error", after: 1);
+
+        void Take(string name, double after)
+        {
+            diner.Wait(after);
+            camera.Take(name);
+            diner.Wait(2);
+        }
+    }
+}
