@@ -66,7 +66,7 @@ public sealed partial class BG_ViewObserver
     void UpdateWashButton()
     {
         SwapLabelAndCount();
-        ShowCount(Sink.nowDish, DishManager.Capacity);
+        ShowCount(Sink.nowDish, Sink.Capacity);
 
         animTime += Frame.Delta;
         if (animTime > animChangeTime)
