@@ -3,8 +3,8 @@ namespace Rukomo.Game;
 /// <summary>The two pages of the help: a day's service step by step, and what makes the diner grow.</summary>
 static class HelpLayout
 {
-    const float FirstLessonY = 396;
-    const float LessonStep = 184;
+    const float FirstLessonY = 394;
+    const float LessonStep = 192;
 
     public static Template Pages { get; } = new(() => new("HelpManager")
     {
@@ -21,15 +21,15 @@ static class HelpLayout
             Kit.Picture("IMAGE_board", "ui/board", 632, 1096).At(0, -16),
             Kit.Heading($"STR_HELP_{number}", 440).At(0, 526),
             .. drawings.Select((drawing, index) => Lesson($"STR_HELP_{number}_{index + 1}", drawing).At(0, FirstLessonY - (index * LessonStep))),
-            Kit.Text("TEXT_page", $"{number} / 2", TextStyle.Number, 100, 40).At(-230, -484),
-            Kit.Text("TEXT_footer", footer, TextStyle.Number.Right() with { Size = 24 }, 380, 40).At(30, -484),
-            Kit.Picture("IMAGE_onward", "icons/back", 36).Scaled(-1, 1).At(252, -484),
+            Kit.Text("TEXT_page", $"{number} / 2", TextStyle.Number, 100, 40).At(-230, -506),
+            Kit.Text("TEXT_footer", footer, TextStyle.Number.Right() with { Size = 24 }, 380, 40).At(30, -506),
+            Kit.Picture("IMAGE_onward", "icons/back", 36).Scaled(-1, 1).At(252, -506),
         ]);
 
-    static SceneObject Lesson(string key, SceneObject[] drawing) => Kit.Card("SECTION_lesson", 584, 178).Holding(
-        Kit.Well("IMAGE_drawing", 176, 150).At(-192, 2).Holding(drawing),
-        Kit.Text("TEXT_title", key + "_TITLE", TextStyle.Number.Left() with { Color = Palette.Alert }, 372, 36).At(94, 62),
-        Kit.Text("TEXT_body", key, TextStyle.Body.Left() with { Size = 22, Vertical = Align.Start }, 372, 120).At(94, -17));
+    static SceneObject Lesson(string key, SceneObject[] drawing) => Kit.Card("SECTION_lesson", 584, 186).Holding(
+        Kit.Well("IMAGE_drawing", 176, 156).At(-192, 2).Holding(drawing),
+        Kit.Text("TEXT_title", key + "_TITLE", TextStyle.Number.Left() with { Color = Palette.Alert }, 372, 36).At(94, 63),
+        Kit.Text("TEXT_body", key, TextStyle.Body.Left() with { Size = 22, Vertical = Align.Start }, 372, 124).At(94, -18));
 
     static SceneObject[] Cooking() =>
         [Bit("CHAR/cha99_anm_cook02", 128, -16, 2), Bit("icons/cook", 62, 50, -34), Bit("icons/clock", 40, 58, 42)];
@@ -41,13 +41,18 @@ static class HelpLayout
         [Bit("CHAR/cha07_anm_eat_front01", 116, -34, -10), Balloon("icons/coin"), Hand(58, -34)];
 
     static SceneObject[] Washing() =>
-        [Bit("CHAR/cha00_anm_wash02", 124, 30, 0), Bit("room/dirtyPile", 68, -48, -30), Bit("effects/bubble", 26, -46, 30), Bit("effects/bubble", 16, -66, 52)];
+        [Bit("CHAR/cha00_anm_wash02", 124, 30, 0), Bit("room/dirtyPile", 68, -48, -30), Bit("effects/bubble", 30, -52, 36)];
 
     static SceneObject[] Resting() =>
         [Bit("CHAR/cha99_anm_drink03", 124, -26, 2), Bit("icons/heart", 52, 52, 18), Bit("icons/plus", 26, 66, -22)];
 
     static SceneObject[] Practice() =>
-        [Bit("FOOD/UI_ryouri01", 72, -46, -30), Bit("icons/back", 32, 0, -6).Rotated(215), Bit("FOOD/UI_ryouri08", 84, 40, 28), Bit("icons/starOn", 34, -52, 30)];
+    [
+        Bit("FOOD/UI_ryouri01", 76, -44, -38),
+        Bit("icons/back", 36, -34, 24).Rotated(215),
+        Bit("FOOD/UI_ryouri08", 88, 36, 34),
+        Bit("icons/starOn", 40, 44, -38),
+    ];
 
     static SceneObject[] Growing() =>
         [Bit("icons/shop", 84, 0, 26), Bit("icons/missions", 60, -50, -36), Bit("icons/build", 60, 50, -36)];

@@ -1,6 +1,6 @@
 namespace Rukomo.Game;
 
-/// <summary>The options window: three rows, and the small print below them.</summary>
+/// <summary>The options window: three rows, and the small print below them. The notice for Japan hangs under the frame.</summary>
 static class OptionsLayout
 {
     const float RowWidth = 500;
@@ -9,13 +9,13 @@ static class OptionsLayout
             "Canvas-option",
             "STR_OPTIONS",
             570,
-            680,
-            Row("SECTION_bgm", "music", "STR_OPTION_MUSIC", Switch().Keep(out Image music)).At(0, 228),
-            Row("SECTION_se", "sound", "STR_OPTION_EFFECTS", Switch().Keep(out Image effects)).At(0, 116),
-            Row("SECTION_help", "help", "STR_HELP", Kit.Button("BUTTON_look", "STR_OPTION_READ", ButtonLook.Teal, 140)).At(0, 4),
-            Link("BUTTON_rule", "STR_OPTION_TERMS").At(0, -106),
-            Link("BUTTON_privacyPolicy", "STR_OPTION_PRIVACY").At(0, -182),
-            Link("BUTTON_commerceLaw", "STR_OPTION_COMMERCE").At(0, -258).Keep(out SceneObject commerceLaw))
+            604,
+            Row("SECTION_bgm", "music", "STR_OPTION_MUSIC", Switch().Keep(out Image music)).At(0, 190),
+            Row("SECTION_se", "sound", "STR_OPTION_EFFECTS", Switch().Keep(out Image effects)).At(0, 78),
+            Row("SECTION_help", "help", "STR_HELP", Kit.Button("BUTTON_look", "STR_OPTION_READ", ButtonLook.Teal, 140)).At(0, -34),
+            Link("BUTTON_rule", "STR_OPTION_TERMS").At(0, -144),
+            Link("BUTTON_privacyPolicy", "STR_OPTION_PRIVACY").At(0, -220),
+            Link("BUTTON_commerceLaw", "STR_OPTION_COMMERCE").At(0, -348).Keep(out SceneObject commerceLaw))
         .Holding(new SceneObject("OptionViewObserver")
         {
             new OptionViewObserver
