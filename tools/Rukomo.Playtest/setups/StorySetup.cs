@@ -15,6 +15,17 @@ public static class StorySetup
         public void SetStoriesNew(params IEnumerable<int> talkIDs) => SetStories(save, talkIDs, isNew: true);
 
         public void SetAllStoriesSeenBut(params int[] talkIDs) => save.SetStoriesSeen(Stories.Select(story => story.talkID).Except(talkIDs));
+
+        /// <summary>The only customer in the shop has eaten and waits to pay.</summary>
+        public void SetCustomerPaying(int id)
+        {
+            save.Set("isUsedPlace0", "True");
+            save.Set("enablePlace0", "True");
+            save.Set("customerNow", 1);
+            save.Set("charaState0", nameof(baseCustomer.STATE.PAY));
+            save.Set("charaPlamId0", id);
+            save.Set("charaPlaceIndex0", 0);
+        }
     }
 
     extension(Diner diner)

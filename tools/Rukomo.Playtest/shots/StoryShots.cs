@@ -9,9 +9,11 @@ sealed class StoryShots : IShotScript
             save =>
             {
                 save.SetStoriesSeen(301, 302, 9901);
-                save.SetStoriesNew(9902);
+                save.SetStoriesNew(401, 9902);
+                save.SetCustomerPaying(4);
             },
             camera.Device());
+        diner.Tap(OrderLayout.BillName);
         diner.WaitUntil(() => Stage.First<eventInfomation>() is not null);
         diner.Wait(0.7);
         camera.Take("story-balloon");
