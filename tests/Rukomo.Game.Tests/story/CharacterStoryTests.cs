@@ -23,7 +23,7 @@ public sealed class CharacterStoryTests
         using var diner = Diner.Open(save =>
         {
             save.SetStoriesSeen(seen);
-            save.Set("isUsedPlace0", "False");
+            save.Set("isUsedPlace0", -1);
             save.Set("satisfaction" + Mabo, satisfaction);
         });
 

@@ -19,8 +19,7 @@ public static class StorySetup
         /// <summary>The only customer in the shop has eaten and waits to pay.</summary>
         public void SetCustomerPaying(int id)
         {
-            save.Set("isUsedPlace0", "True");
-            save.Set("enablePlace0", "True");
+            save.Set("isUsedPlace0", id);
             save.Set("customerNow", 1);
             save.Set("charaState0", nameof(baseCustomer.STATE.PAY));
             save.Set("charaPlamId0", id);
