@@ -105,7 +105,7 @@ public sealed partial class ExecManager : Component
         // A receiver may have started another job.
         var current = execInfoNow;
         if (!current.isLoop && age >= current.time)
-            Finish();
+            EndJob();
         else if (current.isLoop && elapse >= current.spanBase)
             RestartCycle(isLoad, overshoot: elapse - (job.spanBase * periods));
     }
@@ -121,7 +121,8 @@ public sealed partial class ExecManager : Component
         }
     }
 
-    void Finish()
+    // Not named after its message: a receiver may share this object, and the message would then come back here.
+    void EndJob()
     {
         execInfoNow.isFinish = true;
         execInfoNow.isActive = false;
