@@ -13,9 +13,9 @@ public sealed class TimeAwayTests
     public void One_customer_is_seated_for_every_ten_minutes_away(int minutes, int seated)
     {
         using var diner = Diner.Open(options: new() { Culture = "de-DE" });
-        diner.Relaunch(TimeSpan.FromMinutes(minutes));
-        diner.EnterFromTitle();
-        Assert.Equal(seated, customerManager.InShop.Count(guest => guest.state != baseCustomer.STATE.WALK));
+        diner.Restart(TimeSpan.FromMinutes(minutes));
+        diner.Step();
+        Assert.Equal(seated, customerManager.InShop.Count(guest => guest.state == baseCustomer.STATE.SITWAIT));
     }
 
     [Fact]

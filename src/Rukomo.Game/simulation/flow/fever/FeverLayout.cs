@@ -10,10 +10,10 @@ static class FeverLayout
         new Canvas(Layers.RoomOverlay + 1),
         Kit.Picture("IMAGE_light", "fever/light").With(new Animation(0.8f, Throb) { Loops = true }),
         Kit.Picture("IMAGE_lanterns", "fever/lanterns").Pivoted(0.5f, 1).At(0, Kit.HudBottom + 4).With(new Animation(0.8f, Bob) { Loops = true }),
+        Banner().Keep(out SceneObject banner),
         Kit.Picture("IMAGE_dial", "fever/dial").At(0, DialY),
         Kit.Picture("IMAGE_gauge", "fever/dialFill").At(0, DialY).Keep(out Image gauge),
         Kit.Picture("IMAGE_customer", "icons/busy", 44).At(0, DialY + 2).With(new Animation(0.8f, Rock) { Loops = true }),
-        Banner().Keep(out SceneObject banner),
         Hint().Keep(out SceneObject hint),
         new fever { gage = gauge, confettiPrefab = ConfettiLayout.Burst, infoObj1 = banner, infoObj2 = hint },
     }.Hidden();
@@ -21,13 +21,13 @@ static class FeverLayout
     static SceneObject Banner() => new SceneObject("SECTION_banner")
     {
         new Animation(0.35f, (banner, t) => banner.Scale = new(Ease.OutBack()(t))),
-        Kit.Picture("IMAGE_rays", "effects/rays", 420).With(new Animation(12, (rays, t) => rays.Rotation = -360 * t) { Loops = true }),
+        Kit.Picture("IMAGE_rays", "effects/rays", 340).With(new Animation(12, (rays, t) => rays.Rotation = -360 * t) { Loops = true }),
         Kit.Lettered("IMAGE_fever", "image_fever"),
     }.At(0, 244);
 
     static SceneObject Hint() => Kit.Picture("SECTION_hint", "ui/band", 580, 68)
         .Holding(Kit.Text("TEXT_hint", "STR_FEVER_HINT", TextStyle.Body with { Color = Palette.Paper, Bold = true, Size = 22 }, 550, 62))
-        .At(0, -296);
+        .At(0, -404);
 
     static float Beat(float t) => MathF.Sin(t * MathF.Tau);
 
