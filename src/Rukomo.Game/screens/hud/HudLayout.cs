@@ -49,8 +49,8 @@ static class HudLayout
         Kit.Text("HUD_money", "", TextStyle.Heading.Right(), 146, 40).At(18, 0));
 
     static SceneObject ShopLevel() => Pill("SECTION_shopLv", 332).Holding(
-        Kit.Text("HUD_shopLvText", "", Figure.Left(), 106, 40).At(-98, 0),
-        Kit.Gauge("HUD_shopLvGauge", "Gold", 106).At(12, 0),
+        Kit.Text("HUD_shopLvText", "", Figure.Left(), 80, 40).At(-110, 0),
+        Kit.Gauge("HUD_shopLvGauge", "Gold", 132),
         Kit.Text("HUD_shopLvNumber", "", Figure.Right(), 84, 40).At(110, 0));
 
     static SceneObject Camera() => new("BUTTON_camera", Kit.SmallestControl, Kit.SmallestControl)
@@ -106,7 +106,7 @@ static class HudLayout
         new Button(),
         Kit.Picture("btn_menu", "ui/buttonPaper", 122, 102),
         Kit.Picture("icon", "icons/" + icon, 56).At(0, 17),
-        Kit.Text("TEXT_name", text, Figure, 114, 30).At(0, -24),
+        Kit.Text("TEXT_name", text, Figure with { Size = 21 }, 114, 30).At(0, -24),
         Kit.NewMark($"NewMark-{name}").At(24, 52).Hidden(),
     };
 }

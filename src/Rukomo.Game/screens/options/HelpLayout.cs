@@ -29,7 +29,7 @@ static class HelpLayout
     static SceneObject Lesson(string key, SceneObject[] drawing) => Kit.Card("SECTION_lesson", 584, 186).Holding(
         Kit.Well("IMAGE_drawing", 176, 156).At(-192, 2).Holding(drawing),
         Kit.Text("TEXT_title", key + "_TITLE", TextStyle.Number.Left() with { Color = Palette.Alert }, 372, 36).At(94, 63),
-        Kit.Text("TEXT_body", key, TextStyle.Body.Left() with { Size = 22, Vertical = Align.Start }, 372, 124).At(94, -18));
+        Kit.Text("TEXT_body", key, TextStyle.Body.Left() with { Vertical = Align.Start }, 372, 124).At(94, -18));
 
     static SceneObject[] Cooking() =>
         [Bit("CHAR/cha99_anm_cook02", 128, -16, 2), Bit("icons/cook", 62, 50, -34), Bit("icons/clock", 40, 58, 42)];
