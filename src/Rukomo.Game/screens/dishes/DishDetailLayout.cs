@@ -14,7 +14,7 @@ static class DishDetailLayout
             580,
             680,
             Kit.Well("IMAGE_well", 216, 200).At(-150, 190),
-            Kit.Picture("IMAGE_levelMax", "effects/rays", 196).At(-150, 190).Keep(out var topLevelMark),
+            TopLevelMark().At(-150, 190).Keep(out var topLevelMark),
             Kit.Picture("IMAGE_ryouri", null, 188).At(-150, 190).Keep(out Image picture),
             new SceneObject("SECTION_rarity") { Enumerable.Range(0, Stars).Select(Star), new RankStars() }.At(8, 246).Keep(out RankStars stars),
             Kit.Text("TEXT_level", "", TextStyle.Heading.Left() with { Size = 36 }, 160, 48).At(62, 178).Keep(out Label level),
@@ -25,7 +25,7 @@ static class DishDetailLayout
             Figure("heart", "STR_COOK_STAMINA", out var stamina).At(0, -116),
             Figure("portions", "STR_COOK_PORTIONS", out var portions).At(176, -116),
             Kit.Button("BUTTON_decide", "STR_COOK_BUTTON", ButtonLook.Red, 320, 88).Set<Label>(label => label.FontSize = 34)
-                .At(0, -226).Keep(out Button decide),
+                .Set<Button>(button => button.DisabledColor = Color.White).At(0, -226).Keep(out Button decide),
             Kit.Text("TEXT_obstacle", "", TextStyle.Number with { Size = 22, Color = Palette.Alert }, 520, 34).At(0, -294).Keep(out Label obstacle));
         var root = window["DocumentRoot"].At(0, Lift);
         return window.Hidden().Holding(new SceneObject("ryouriDetail_ViewObserver")
@@ -51,6 +51,11 @@ static class DishDetailLayout
             },
         });
     }
+
+    static SceneObject TopLevelMark() => Kit.Picture("IMAGE_levelMax", "ui/cardGold", 220, 208).Holding(
+        Kit.Picture("IMAGE_rays", "effects/rays", 190),
+        Kit.Picture("IMAGE_sparkle0", "effects/sparkle01", 44).At(-78, 70),
+        Kit.Picture("IMAGE_sparkle1", "effects/sparkle02", 36).At(82, -66));
 
     static SceneObject Star(int index) => Kit.Picture($"IMAGE_rarity{index}", "icons/starOff", 52).At(index * 55, 0);
 

@@ -111,6 +111,7 @@ public sealed class ryouriDetail_ViewObserver : Component
     {
         var obstacle = Obstacle();
         decideButton.Interactable = obstacle is null;
+        decideButton.Object["btn_decide"].Get<Image>().Sprite = Sprites.Load(obstacle is null ? "ui/buttonRed" : "ui/buttonOff");
         decideButton.Object["text_decide"].Get<Label>().Alpha = obstacle is null ? 1 : DisabledLabelAlpha;
         obstacleText.Text = obstacle is null ? "" : Texts.Get(obstacle);
     }

@@ -100,9 +100,9 @@ static class KitchenLayout
     static SceneObject Speech() => new("cookSpeech")
     {
         new Group(),
-        Kit.Picture("IMAGE_bubble", "ui/pill", 470, 48),
-        Kit.Picture("IMAGE_speaker", "icons/people", 40).At(-208, 0),
-        Kit.Text("text_speech", "", TextStyle.Number.Left() with { Size = 22 }, 404, 36).At(20, 0).Keep(out Label text),
+        Kit.Picture("IMAGE_bubble", "ui/pill", 432, 44),
+        Kit.Picture("IMAGE_speaker", "icons/people", 36).At(-190, 0),
+        Kit.Text("text_speech", "", TextStyle.Number.Left() with { Size = 22 }, 372, 34).At(20, 0).Keep(out Label text),
         new CookSpeech { text = text },
     };
 

@@ -26,7 +26,8 @@ public sealed partial class foodStockManager
         foreach (var index in UsableSlots)
         {
             var dish = PlayerPrefs.GetIntWithin("stockFoodID" + index, 0, int.MaxValue, foodManager.NoDish);
-            if (Dishes.IsDish(dish) && SlotOf(dish) is null && PlayerPrefs.GetIntWithin("stockFoodNum" + index, 1, MostPortions, 0) is > 0 and var portions)
+            var portions = PlayerPrefs.GetIntWithin("stockFoodNum" + index, 1, MostPortions, 0);
+            if (portions > 0 && Dishes.IsDish(dish) && SlotOf(dish) is null)
                 CreateSlot(index).Create(dish, portions);
         }
         if (PlayerPrefs.GetInt("isFoodTimer") == 1)
