@@ -16,8 +16,7 @@ public static class EpisodeSetup
     /// <summary>A game past its ending, with so many main reels watched and the next one waiting.</summary>
     public static Diner AfterEnding(int reelsWatched = 0, int money = 0, DinerOptions? options = null)
     {
-        var diner = Diner.Open(save => save.Set("isEnding", "True"), options);
-        scriptManager.gameManagerScript.money = money;
+        var diner = Diner.Open(Prepare, options);
         foreach (var id in Episodes.IDs.Take(reelsWatched))
         {
             foreach (var talk in episodeManager.TalksOf(id))
@@ -26,6 +25,13 @@ public static class EpisodeSetup
         }
         Episodes.UpdateMainEpisodeStatus();
         return diner;
+
+        void Prepare(KeyValueStore save)
+        {
+            save.Set("isEnding", "True");
+            save.SetAllStoriesSeenBut();
+            save.SetFunds(money);
+        }
     }
 
     extension(Diner diner)

@@ -21,6 +21,7 @@ static class EpisodeDetailLayout
         Kit.Well("IMAGE_talks", InnerWidth + 12, 318).At(0, -158),
         Kit.ScrollList("SCROLL_talks", InnerWidth, 310, out _, spacing: 8).At(0, -161).Keep(out ScrollView list),
         Kit.Text("TEXT_hint", "", TextStyle.Small, InnerWidth, 64).At(0, -356).Keep(out Label hint),
+        Kit.Picture("IMAGE_projector", "film/projector", 120).At(0, ActionY + 6).Keep(out var tailpiece),
         Kit.Button("BUTTON_switch", "STR_EPISODE_SWITCH", ButtonLook.Red, 380, 80).At(0, ActionY).Keep(out Button change),
         Kit.Button("BUTTON_ending", "STR_EPISODE_ENDING", ButtonLook.Gold, 380, 80).At(0, ActionY).Keep(out Button ending))
         .Keep(out var window)
@@ -42,6 +43,7 @@ static class EpisodeDetailLayout
                 BuyButton_coin = buy,
                 switchButton = change,
                 endingButton = ending,
+                tailpiece = tailpiece,
             },
         })
         .Hidden();

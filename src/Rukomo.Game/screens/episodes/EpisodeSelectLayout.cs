@@ -47,9 +47,19 @@ static class EpisodeSelectLayout
 
     /// <summary>A button with a coin and a price, which is its second child.</summary>
     public static SceneObject CoinButton(string name, float width, float height) => Kit.Button(name, "", ButtonLook.Teal, width, height)
-        .Set<Button>(button => button.DisabledColor = Unaffordable)
+        .Set<Button>(button => button.DisabledColor = Color.White)
         .Set<Label>(label => label.Object.Sized(width - 60, height - 16).X = 18)
-        .Holding(Kit.Picture("IMAGE_coin", "icons/coin", 32).At(28 - (width / 2), 4));
+        .Holding(Kit.Picture("IMAGE_coin", "icons/coin", height / 2).At((height * 0.45f) - (width / 2), 4));
+
+    /// <summary>Greys only the face of a <see cref="CoinButton"/> that cannot be pressed, so that its price can still be read.</summary>
+    public static void Offer(Button coinButton, int price, bool canBuy)
+    {
+        coinButton.Interactable = canBuy;
+        coinButton.Object.Below<Image>().Color = canBuy ? Color.White : Unaffordable;
+        var label = coinButton.Object.Below<Label>();
+        label.Text = $"{price}";
+        label.Paint(canBuy ? TemplateFontParameter.ColorType.White : TemplateFontParameter.ColorType.Black, canBuy ? 1 : 0.7f);
+    }
 
     static SceneObject Tab(string filter, float x, out SceneObject mark) => Kit.Tab(
         "BUTTON_filter" + filter,

@@ -18,6 +18,9 @@ public sealed class episodeDetail_ViewObserver : Component
     public required Button switchButton { get; init; }
     public required Button endingButton { get; init; }
 
+    /// <summary>A picture for the foot of the window when it has no button.</summary>
+    public required SceneObject tailpiece { get; init; }
+
     static episodeManager Episodes => episodeManager.instance;
     static talkListManager Talks => talkListManager.instance;
     static int Selected => Talks.selectedEpisodeID;
@@ -33,11 +36,12 @@ public sealed class episodeDetail_ViewObserver : Component
         ShowView(status switch { episodeManager.STATUS.RUN => runSection, episodeManager.STATUS.LOCK => lockSection_coin, _ => sleepSection });
         BuildTalkList();
 
-        BuyButton_coin.Object.Below<Label>().Text = $"{Episodes.GetCostValueFromID(Selected)}";
-        BuyButton_coin.Interactable = scriptManager.gameManagerScript.money >= Episodes.GetCostValueFromID(Selected);
+        var price = Episodes.GetCostValueFromID(Selected);
+        EpisodeSelectLayout.Offer(BuyButton_coin, price, scriptManager.gameManagerScript.money >= price);
         switchButton.Interactable = status == episodeManager.STATUS.SLEEP;
         switchButton.Object.Show(!isFinished);
         endingButton.Object.Show(isFinished && Selected == episodeManager.main_EndStoryNumber);
+        tailpiece.Show(isFinished && !endingButton.Object.IsShown);
     }
 
     /// <summary>Plays a finished talk again.</summary>

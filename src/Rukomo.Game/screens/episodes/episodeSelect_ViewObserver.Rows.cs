@@ -51,9 +51,6 @@ public sealed partial class episodeSelect_ViewObserver
 
         var coin = section["BUTTON_coin"];
         coin.Show(Episodes.IsForSale(id));
-        coin.Get<Button>().Interactable = isWithinReach;
-        var price = coin["text_coin"].Get<Label>();
-        price.Text = $"{Episodes.GetCostValueFromID(id)}";
-        price.Paint(TemplateFontParameter.ColorType.White, isWithinReach ? 1 : 0.5f);
+        EpisodeSelectLayout.Offer(coin.Get<Button>(), Episodes.GetCostValueFromID(id), isWithinReach);
     }
 }

@@ -5,7 +5,7 @@ static class EpisodeTalkLayout
 {
     const float TextWidth = 440;
     const float StackTop = 478;
-    const float StackBottom = -232;
+    const float StackBottom = -264;
     const float ButtonsY = 523;
     const float LogWidth = 500;
 
@@ -17,6 +17,8 @@ static class EpisodeTalkLayout
         FilmLayout.View("IMAGE_view", 1, Kit.ScreenWidth, FilmLayout.Faded).At(0, -270),
         Kit.Picture("IMAGE_gloom", "film/gloom"),
         FilmLayout.Noise(),
+        Kit.Solid("IMAGE_ledge", Palette.Night, Kit.ScreenWidth, 72).At(0, -532),
+        FilmLayout.Strip("IMAGE_filmBottom", 24, Kit.ScreenWidth).Rotated(90).At(0, -556),
         Side("SECTION_left", -1).Keep(out SpeakerSide left),
         Side("SECTION_right", 1).Keep(out SpeakerSide right),
         new SceneObject("Viewport", Kit.ScreenWidth, StackTop - StackBottom)
@@ -28,7 +30,7 @@ static class EpisodeTalkLayout
         Kit.Picture("IMAGE_projector", "film/projector", 96).At(0, ButtonsY + 2),
         Control("BUTTON_log", "STR_EPISODE_LOG", ButtonLook.Paper).At(-204, ButtonsY).Keep(out Button log),
         Control("BUTTON_skip", "STR_EPISODE_SKIP", ButtonLook.Paper).At(204, ButtonsY).With(new Group()).Keep(out Button skip),
-        Control("BUTTON_close", "STR_EPISODE_CLOSE", ButtonLook.Red, 170).At(0, -400).Keep(out Button close),
+        Control("BUTTON_close", "STR_EPISODE_CLOSE", ButtonLook.Red, 164).At(0, -510).Keep(out Button close),
         LogWindow(out var logClose).Keep(out var logWindow),
         new SceneObject("story_ViewObserver")
         {
@@ -58,11 +60,10 @@ static class EpisodeTalkLayout
     static SceneObject Side(string name, int direction) => new SceneObject(name)
     {
         Kit.Picture("IMAGE_chara", null, 280).Scaled(-direction, 1).At(0, -360).Keep(out Image portrait),
-        FilmLayout.Strip("IMAGE_filmBottom", 72, Kit.ScreenWidth / 2).Rotated(90).At(direction * -20, -532),
-        Kit.Picture("IMAGE_plate", "ui/heading", 240, 60).At(0, -510).Keep(out var plate)
-            .Holding(Kit.Text("text_name", "", TextStyle.Title with { Size = 26 }, 208, 44).Keep(out Label label)),
+        Kit.Picture("IMAGE_plate", "ui/heading", 224, 60).At(direction * 14, -510).Keep(out var plate)
+            .Holding(Kit.Text("text_name", "", TextStyle.Title with { Size = 26 }, 196, 44).Keep(out Label label)),
         new SpeakerSide { CharaImage = portrait, Plate = plate, NameText = label },
-    }.At(direction * 180, 0);
+    }.At(direction * 188, 0);
 
     static SceneObject Balloon() => new("node")
     {

@@ -13,7 +13,7 @@ public sealed partial class talkListManager
             EndingManager.instance.ActiveEndingObj(false);
         else if (Episodes.isEndDirection)
             Episodes.ResumeClosingCard();
-        else if (Episodes.isBeginDirection || isChangeEpisode)
+        else if (isChangeEpisode || (Episodes.isBeginDirection && Episodes.IsPlaying))
             ResumeOpening();
         else if (!isStoryEventEnd && Episodes.IsPlaying && talkStatusDic.ContainsKey((Episodes.GetCurrentEpisodeID(), showTalkID)))
             Episodes.OpenTalk(showTalkID);
@@ -30,7 +30,7 @@ public sealed partial class talkListManager
         if (isChangeEpisode)
             Episodes.episodeBeginEnd.StartChangeEpisode(selectedEpisodeID);
         else
-            Episodes.StartEpisode(Episodes.GetNowMainID(), false);
+            Episodes.StartEpisode(Episodes.GetCurrentEpisodeID(), false);
     }
 
     void ResumeCharacterTalk()
@@ -43,7 +43,7 @@ public sealed partial class talkListManager
     void StartIdle()
     {
         // A gate that was saved shut with nothing to resume would never open again.
-        isStoryEventEnd = true;
+        Episodes.ReleaseDiner();
         foreach (var episodeID in Episodes.IDs.Where(id => Episodes.GetIAPIDFromID(id) != "NONE" && isFinishAllTalk(id)))
         {
             Episodes.FinishEpisode(episodeID);

@@ -11,7 +11,7 @@ public sealed class EpisodeTrackTests
     [Fact]
     public void Every_reel_can_be_played_from_the_ending_on_and_gives_back_the_lost_recipes()
     {
-        using var diner = Diner.Open();
+        using var diner = Diner.Open(save => save.SetAllStoriesSeenBut());
         EndingManager.instance.ActiveEndingObj(false);
         LeaveEnding(diner);
 
@@ -179,7 +179,9 @@ public sealed class EpisodeTrackTests
     static void LeaveEnding(Diner diner)
     {
         Assert.True(Gates.IsEndingShown);
-        EndingManager.instance.TapCloseButton();
+        diner.Step();
+        diner.ScrollThroughEnding();
+        diner.Tap(EndingManager.instance.storyCloseButton.Object);
         diner.WaitUntil(() => !Scenes.IsLoaded(MainScene.Name));
         diner.EnterFromTitle();
     }
