@@ -91,7 +91,7 @@ public static class EpisodeSetup
 
             var guest = SeatAtLastBite(talk.TARGET_CUSTOMER_ID, dish);
             diner.WaitUntil(() => guest.state == baseCustomer.STATE.PAY);
-            diner.TapWhenFree("payHukidashi(Clone)");
+            diner.Tap(guest.Object["payHukidashi(Clone)"]);
             diner.Wait(0.5);
             diner.Tap(guest.Object.Below<TalkHukidashi>().Object);
         }
