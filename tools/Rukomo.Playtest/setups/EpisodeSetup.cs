@@ -29,6 +29,7 @@ public static class EpisodeSetup
         void Prepare(KeyValueStore save)
         {
             save.Set("isEnding", "True");
+            save.Set("isReview", "True");
             save.SetAllStoriesSeenBut();
             save.SetFunds(money);
         }

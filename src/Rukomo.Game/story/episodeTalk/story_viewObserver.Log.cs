@@ -3,6 +3,8 @@ namespace Rukomo.Game;
 // The log of everything said so far.
 public sealed partial class story_viewObserver
 {
+    static readonly Color NarrationColor = Color.Hex(0xA9D3CD);
+
     readonly List<LogData> logdataList = [];
     readonly List<SceneObject> logNodeList = [];
 
@@ -23,6 +25,7 @@ public sealed partial class story_viewObserver
             var row = logCopyNodeObj.Spawn(view.Content);
             var label = row.Below<Label>();
             label.Text = name.Length > 0 ? $"<color=#F4B93E>{name}： </color>\n{talkText}" : talkText;
+            label.Color = name.Length > 0 ? Palette.Paper : NarrationColor;
             row.Height = label.Object.Height = label.PreferredSize.Y;
             logNodeList.Add(row);
         }

@@ -55,7 +55,8 @@ public sealed partial class story_viewObserver : Component
     protected override void OnFrame()
     {
         AnimateBalloon();
-        if (isClosing)
+        // The review prompt may come up over a talk that is resumed at load.
+        if (isClosing || Gates.IsPopupOpen)
             return;
         if (Input.BackPressed)
             AnswerBackKey();

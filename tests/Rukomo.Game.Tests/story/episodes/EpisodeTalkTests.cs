@@ -79,7 +79,7 @@ public sealed class EpisodeTalkTests
         {
             foreach (var talk in episodeManager.TalksOf(id))
             {
-                AssertEveryLineFits(id, talk);
+                AssertEveryLineFits(diner, id, talk);
                 Talks.ChangeStatus(id, talk, talkListManager.STATUS.FINISH);
             }
             episodes.SleepEpisode(id);
@@ -91,6 +91,16 @@ public sealed class EpisodeTalkTests
         }
     }
 
+    [Fact]
+    public void The_review_prompt_keeps_its_taps_from_a_resumed_talk()
+    {
+        using var diner = InFirstTalk();
+        ReviewLayout.Window.Spawn(Stage.Require("Canvas-global"));
+        diner.Tap(new Vector2(0, 440));
+        diner.PressBack();
+        Assert.Equal((0, false), (Talk.currentTextIndex, Talk.logObj.IsShown));
+    }
+
     static Diner InFirstTalk()
     {
         var diner = AfterEnding();
@@ -100,11 +110,12 @@ public sealed class EpisodeTalkTests
         return diner;
     }
 
-    static void AssertEveryLineFits(int episode, int talk)
+    static void AssertEveryLineFits(Diner diner, int episode, int talk)
     {
         episodeManager.instance.storyCanvas.Show();
         Talk.Init(episode, talk, needChangeID: false);
         Talk.skipButton.Tapped!();
+        diner.Step();
         var view = Talk.content.Object.Parent!;
         Assert.All(Talk.content.Object.Children, balloon =>
         {
