@@ -23,6 +23,9 @@ public sealed class GoldHorn : Component
     /// <summary>Whether the money counts as earned, for the shop level and the missions.</summary>
     public bool canGetXP { get; set; } = true;
 
+    /// <summary>What the coins that are still in the air will pay.</summary>
+    public static int MoneyInFlight => Stage.Tagged(CoinTag).Length * Value;
+
     static SceneObject goal => Stage.Wired("coinGoal");
 
     /// <summary>Drops a coin for every ten of a sum, rounded up.</summary>

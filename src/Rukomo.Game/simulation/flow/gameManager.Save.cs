@@ -29,7 +29,9 @@ public sealed partial class gameManager
     public void Save()
     {
         PlayerPrefs.SetBool("isReview", isReview);
-        PlayerPrefs.SetInt("money", money);
+
+        // Whoever dropped the coins in the air is saved as having paid, and this save may be the last before a crash.
+        PlayerPrefs.SetInt("money", Capped((long)money + GoldHorn.MoneyInFlight));
         PlayerPrefs.SetInt("totalMoney", totalMoney);
         PlayerPrefs.SetBool("isFeverMode", isFeverMode);
         if (isFeverMode)
