@@ -17,16 +17,19 @@ static class OrderScreenLayout
             "STR_DEMAE_TITLE",
             WindowWidth,
             WindowHeight,
-            Slip(nameY: 166, Kit.Picture("IMAGE_voice", "delivery/voice01").Keep(out var voice), Kit.Picture("IMAGE_voice1", "delivery/voice02").Keep(out var voice1))
-                .At(0, 232).Keep(out OrderSlip slip),
+            Slip(
+                nameY: 166,
+                Kit.Picture("IMAGE_voice", "delivery/voice01").Keep(out var voice),
+                Kit.Picture("IMAGE_voice1", "delivery/voice02").Keep(out var voice1)).At(0, 232).Keep(out OrderSlip slip),
             Kit.Text("TEXT_place", "", (TextStyle.Small with { Size = 22 }).Left(), 290, 32).At(-21, 362).Keep(out Label place),
             Reward().At(208, 380).Keep(out Label reward),
-            Alert().At(0, -312).Keep(out var alert),
-            Kit.Button("BUTTON_decide", "STR_DEMAE_SEND", ButtonLook.Red, 380, 88).At(0, -406).Keep(out Button send),
+            Alert().At(0, -314).Keep(out var alert),
+            Kit.Button("BUTTON_decide", "STR_DEMAE_SEND", ButtonLook.Red, 380, 80)
+                .Set<Button>(button => button.DisabledColor = Color.Grey(0.75f, 0.8f)).At(0, -390).Keep(out Button send),
             new SceneObject("SECTION_carrier")
             {
                 Kit.Picture("IMAGE_box", "delivery/box").Holding(slots).At(0, BoxY),
-                Departure(out var bicycle).At(0, BoxY - 294).Keep(out var departure),
+                Departure(out var bicycle).At(0, BoxY - 280).Keep(out var departure),
             }.At(0, -30 - BoxY));
 
         screen = new deliveryViewObserver

@@ -17,7 +17,7 @@ static class ResultEffectsLayout
     public static Template Confetti => new(() => new SceneObject("DemaeConfetti")
     {
         new CreateConfetti_DemaeEffect { confettiObj = new(ConfettiLayout.Piece<Confetti_DemaeEffect>) },
-    }.At(0, 140));
+    }.At(0, 260));
 
     static Template Sparkles => new(() =>
     {

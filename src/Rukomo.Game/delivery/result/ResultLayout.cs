@@ -83,6 +83,6 @@ static class ResultLayout
     {
         Kit.Picture("IMAGE_figure", figure, 168).At(side * 206, 0).Scaled(side, 1),
         Kit.Picture("IMAGE_balloon/image_balloon", "delivery/verdict01").At(side * -80, -10).Scaled(-side, 1),
-        Kit.Text("TEXT_verdict", "", TextStyle.Body with { Size = 26 }, 340, 124).At(side * -90, -10),
+        Kit.Text("TEXT_verdict", "", TextStyle.Body, 344, 124).At(side * -90, -10),
     };
 }
