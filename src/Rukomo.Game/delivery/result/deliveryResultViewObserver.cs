@@ -1,6 +1,6 @@
 namespace Rukomo.Game;
 
-/// <summary>The result screen: the assistant's return on its first page, the marks and verdicts on its second. Closing it settles the delivery.</summary>
+/// <summary>The result screen: first the assistant's return, then the marks and verdicts. Closing it settles the delivery.</summary>
 public sealed partial class deliveryResultViewObserver : Component
 {
     const float FadeInSeconds = 0.5f;
