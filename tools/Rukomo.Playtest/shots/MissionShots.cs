@@ -33,8 +33,13 @@ sealed class MissionShots : IShotScript
 
     static void AllCollected(Camera camera)
     {
-        using var diner = Diner.Open(save => save.Set("sumMoney", 1_000_000), camera.Device());
-        TrophyManager.instance.Debug_All_Comp();
+        using var diner = Diner.Open(
+            save =>
+            {
+                save.SetMissions(STATE.RECEIVED, Enumerable.Range(0, 60));
+                save.Set("sumMoney", 1_000_000);
+            },
+            camera.Device());
         diner.OpenMissions();
         diner.Tap("SECTION_tabs/BUTTON_tab3");
         diner.Wait(1);

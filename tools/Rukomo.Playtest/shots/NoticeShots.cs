@@ -22,8 +22,7 @@ sealed class NoticeShots : IShotScript
         eventParam3Manager.instance.AllOpen();
         notices.AddFoodInfo(RiceBalls);
         notices.AddEventInfo(Regular);
-        scriptManager.gameManagerScript.AddMoney(500, true);
-        Take("boards-story-and-shop-level", after: 1.4);
+        Take("boards-story", after: 1.6);
 
         notices.CreateNoMoneyInfo();
         Take("toast-money", after: 1);
@@ -33,6 +32,9 @@ sealed class NoticeShots : IShotScript
         Take("toast-space", after: 1);
         notices.CreateErrorInfo(Texts.Get("STR_NO_MORE_STOCK"));
         Take("toast-error", after: 1);
+
+        scriptManager.gameManagerScript.AddMoney(500, true);
+        Take("board-shop-level", after: 2.6);
 
         void Take(string name, double after)
         {

@@ -6,6 +6,7 @@ public sealed partial class facility_ViewObserver : Component
     public const string SoldStamp = "image_facility_soldStamp";
 
     const float Faded = 0.5f;
+    const float UnderStamp = 0.15f;
 
     readonly List<NodeList> nodeList = [];
     int[] sortId = [];
@@ -69,6 +70,7 @@ public sealed partial class facility_ViewObserver : Component
         node.list_restaurantLevelPlate.Color = lacksRank ? Color.White : Palette.Indigo;
         node.list_buyButton.Interactable = canBuy;
         node.list_buyButton_face.Sprite = Sprites.Load(canBuy ? "ui/buttonRed" : "ui/buttonOff");
+        node.list_buyButton_face.Alpha = isBuilt ? UnderStamp : 1;
         node.list_buyButton_coinText.Paint(ColorType.White, canBuy ? 1 : Faded);
         node.list_buyButton_coinImage.Alpha = isBuilt ? Faded : 1;
         node.list_soldStampObj.Show(isBuilt);

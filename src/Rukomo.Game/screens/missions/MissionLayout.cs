@@ -15,9 +15,11 @@ static class MissionLayout
         SceneObject[] tabs = [.. TabIcons.Select(Tab)];
         return Kit.MenuScreen(
                 "Canvas-mission",
-                "STR_MISSION_HEADING",
+                "STR_MENU_MISSIONS",
                 new SceneObject("SECTION_tabs") { tabs }.At(0, 162),
-                Kit.ScrollList("SCROLL_list", Kit.MenuArea.Size.X, ListHeight, out _).Keep(out ScrollView list).At(0, Kit.MenuArea.Min.Y + (ListHeight / 2)),
+                Kit.ScrollList("SCROLL_list", Kit.MenuArea.Size.X, ListHeight, out _)
+                    .Keep(out ScrollView list)
+                    .At(0, Kit.MenuArea.Min.Y + (ListHeight / 2)),
                 RankPanelLayout.Panel(Width).Keep(out RankPanel rank).At(0, 280))
             .Holding(
                 Certificate().Keep(out var certificate),
@@ -56,12 +58,12 @@ static class MissionLayout
         Kit.Text("TEXT_explan/text_explan", "", TextStyle.Body.Left() with { Size = 22 }, 358, 52).At(-35, 1),
         Kit.Gauge("HSLIDER_listGauge", "Leaf", 216).At(-166, -40),
         Kit.Text("TEXT_listGaugeNumber/text_listGaugeNumber", "", TextStyle.Small.Left(), 196, 28).At(48, -40),
-        Reward(Kit.Picture("IMAGE_reward/image_reward", null, 124, 108).Set<Image>(face => face.Object.Add(new Button { DisabledColor = Color.White }))),
-        Reward(Kit.Picture("IMAGE_tapEffect/image_tapEffect", "ui/halo", 136, 120).Set<Image>(halo => halo.Object.Add(Blink()))),
-        Reward(Kit.Picture("IMAGE_coin", "icons/coin", 34), -36, 18),
-        Reward(Kit.Text("TEXT_coinNumber/text_coinNumber", "", TextStyle.Number with { Size = 24 }, 72, 34), 19, 18),
-        Reward(Kit.Text("TEXT_get/text_get", "STR_MISSION_COLLECT", TextStyle.Title with { Size = 22 }, 110, 32), 0, -18),
-        Reward(new SceneObject("IMAGE_sumi") { Kit.Lettered("image_sumi", "image_sumi") }),
+        Reward(new("IMAGE_reward") { Kit.Picture("image_reward", null, 124, 108).With(new Button { DisabledColor = Color.White }) }),
+        Reward(new("IMAGE_tapEffect") { Kit.Picture("image_tapEffect", "ui/halo", 136, 120).With(Blink()) }),
+        Reward(Kit.Picture("IMAGE_coin", "icons/coin", 34), x: -36),
+        Reward(Kit.Text("TEXT_coinNumber/text_coinNumber", "", TextStyle.Number with { Size = 24 }, 72, 34), x: 19),
+        Reward(Kit.Text("TEXT_get/text_get", "STR_MISSION_COLLECT", TextStyle.Title with { Size = 22 }, 110, 32), y: -18),
+        Reward(new("IMAGE_sumi") { Kit.Lettered("image_sumi", "image_sumi") }),
     };
 
     /// <summary>Places a piece relative to the reward button.</summary>

@@ -4,19 +4,19 @@ namespace Rukomo.Game;
 static class RankPanelLayout
 {
     const float Height = 152;
-    const float TextX = 16;
-    const float TextWidth = 310;
+    const float TextX = 22;
+    const float TextWidth = 316;
 
     public static SceneObject Panel(float width) => new("SECTION_rank", width, Height)
     {
         Kit.Picture("IMAGE_card", "ui/cardGold", width, Height),
+        new SceneObject("IMAGE_rank") { Kit.Picture("image_rank", null, 128).Keep(out Image medal) }.At(-216, 2),
         Kit.Text("TEXT_caption", "", TextStyle.Small.Left() with { Size = 22 }, TextWidth, 30).Keep(out Label number).At(TextX, 50),
         Kit.Text("TEXT_rank", "", TextStyle.Heading.Left() with { Size = 30 }, TextWidth, 56).Keep(out Label title).At(TextX, 12),
         Gauge("HSLIDER_rankGauge").Keep(out Slider gauge),
         Gauge("gageEff").Keep(out Slider flash).Set<Slider>(MakeFlash).Hidden(),
         Kit.Text("TEXT_exp", "", TextStyle.Number.Right() with { Size = 24 }, 80, 32).Keep(out Label points).At(TextX + (TextWidth / 2) - 40, -38),
-        CompleteButton().Keep(out Button complete).At(232, 2),
-        new SceneObject("IMAGE_rank") { Kit.Picture("image_rank", null, 132).Keep(out Image medal) }.At(-214, 2),
+        CompleteButton().Keep(out Button complete).At(236, 2),
         new RankPanel
         {
             missionLvSlider = gauge,

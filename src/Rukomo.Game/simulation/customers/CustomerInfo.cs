@@ -1,11 +1,8 @@
 namespace Rukomo.Game;
 
 /// <summary>Fills the board that announces a regular's first visit.</summary>
-public sealed class CustomerInfo : Component
+public sealed class CustomerInfo : NoticeCard
 {
-    public required Image image { get; init; }
-    public required Label text { get; init; }
-
     public void SetInfo(int id)
     {
         var customers = scriptManager.customerManagerScript;
@@ -13,6 +10,4 @@ public sealed class CustomerInfo : Component
         image.Enabled = !customers.customerDic[id].isMob;
         text.Text = customers.GetName(id);
     }
-
-    public void SetAlpha(float alpha) => image.Alpha = text.Alpha = alpha;
 }

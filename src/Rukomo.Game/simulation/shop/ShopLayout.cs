@@ -11,7 +11,7 @@ static class ShopLayout
         Kit.Picture("icon", "icons/build", 42).At(-224, 2),
         Kit.Text("text", "", TextStyle.Number, 440, 44).Keep(out Label text).At(22, 2),
         new buildInfomation { infoText = text },
-    }.At(0, -292));
+    }.At(0, -274));
 
     public static SceneObject[] Objects() =>
     [

@@ -19,12 +19,11 @@ public sealed partial class TrophyManager
 
     public void CheckCookCountDic(int foodID)
     {
-        Report(MissionType.Cookings, foodID, () => cookCountDic[foodID] = Math.Min(cookCountDic.GetValueOrDefault(foodID) + 1, MostCookingsOfADish));
+        Report(MissionType.Cookings, foodID, () => Tally(cookCountDic, foodID, MostCookingsOfADish));
         Report(MissionType.Cookings, Any);
     }
 
-    public void CheckCustomerEatCount(int customerID) =>
-        Report(MissionType.PlatesEaten, customerID, () => customerEatCountDic[customerID] = Raised(customerEatCountDic.GetValueOrDefault(customerID)));
+    public void CheckCustomerEatCount(int customerID) => Report(MissionType.PlatesEaten, customerID, () => Tally(customerEatCountDic, customerID));
 
     public void CheckCanCookCount() => Report(MissionType.CookableDishes, Any);
 
@@ -39,6 +38,8 @@ public sealed partial class TrophyManager
     public void CheckStoryCount() => Report(MissionType.Stories, Any, () => storyCount++);
 
     static int Raised(int count, int by = 1) => (int)Math.Min((long)count + by, MostCount);
+
+    static void Tally(Dictionary<int, int> counts, int id, int most = MostCount) => counts[id] = Math.Min(counts.GetValueOrDefault(id) + 1, most);
 
     void Report(string type, int id, Action? raise = null)
     {

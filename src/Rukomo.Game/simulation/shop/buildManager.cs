@@ -123,7 +123,8 @@ public sealed partial class buildManager : Component
     {
         Sound.Play(SE.JIN_BUILD);
         scriptManager.gameManagerScript.SubMoney(facility.Row.cost);
-        scriptManager.effectManagerScript.EntryAddBuildEffect(facility.Row.effect_Type == PriceEffect ? PriceEffectPlace : facility.prefab.WorldPosition);
+        var place = facility.Row.effect_Type == PriceEffect ? PriceEffectPlace : facility.prefab.WorldPosition;
+        scriptManager.effectManagerScript.EntryAddBuildEffect(place);
         buildInfoUI.Spawn(Stage.Require("Canvas")).Get<buildInfomation>().SetText(Texts.Get(facility.Row.addInfomation));
     }
 }

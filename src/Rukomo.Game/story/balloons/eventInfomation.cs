@@ -3,11 +3,8 @@ using static Rukomo.Game.localizeManager;
 namespace Rukomo.Game;
 
 /// <summary>The notice that a character has a new story: their face and its title.</summary>
-public sealed class eventInfomation : Component
+public sealed class eventInfomation : NoticeCard
 {
-    public required Image image { get; init; }
-    public required Label text { get; init; }
-
     public void SetInfo(int customerID)
     {
         var index = eventParam3Manager.instance.GetNewIndex(customerID);
@@ -25,6 +22,4 @@ public sealed class eventInfomation : Component
         };
         image.Sprite = AtlasManager.instance.LoadSprite($"story_character{customerID:D2}");
     }
-
-    public void SetAlpha(float alpha) => image.Alpha = text.Alpha = alpha;
 }

@@ -26,7 +26,9 @@ public sealed class NoticeTests
         Assert.Equal(
             [("levelUpInfo", 1), ("levelUpInfo", 3.5), ("addFoodInfo", 4.5), ("NewCustomerInfo", 5.5), ("missionClearInfo", 6.5)],
             seen.Select(one => (one.Board.Name.Replace("(Clone)", ""), one.Second)));
-        Assert.Equal(["JIN_SHOP_LVUP", "JIN_SHOP_LVUP", "JIN_FOOD_NEW", "JIN_TALK_NEW", "JIN_FOOD_NEW"], diner.Sounds.Where(sound => sound.StartsWith("JIN")));
+        Assert.Equal(
+            ["JIN_SHOP_LVUP", "JIN_SHOP_LVUP", "JIN_FOOD_NEW", "JIN_TALK_NEW", "JIN_FOOD_NEW"],
+            diner.Sounds.Where(sound => sound.StartsWith("JIN")));
     }
 
     [Fact]

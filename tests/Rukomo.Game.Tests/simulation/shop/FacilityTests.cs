@@ -81,10 +81,9 @@ public sealed class FacilityTests
         void AssertFullyBuilt()
         {
             Assert.Equal((16, 2, 3), (Seats, buildManager.tableNum, buildManager.washUpDoubleNum));
-            Assert.Equal(
-                [0.7, 0.7, 0.6, 1.2, 0.75, 0.6],
-                new[] { buildManager.cookSpeed, buildManager.eatSpeed, buildManager.orderSpeed, buildManager.eatMoneyRate, buildManager.adTimeDown, TripSeconds() / slowTrip }
-                    .Select(value => Math.Round(value, 3)));
+            double[] factors = [buildManager.cookSpeed, buildManager.eatSpeed, buildManager.orderSpeed, buildManager.eatMoneyRate];
+            Assert.Equal([0.7, 0.7, 0.6, 1.2], factors.Select(factor => Math.Round(factor, 3)));
+            Assert.Equal((0.75f, 0.6), (buildManager.adTimeDown, Math.Round(TripSeconds() / slowTrip, 3)));
         }
     }
 
