@@ -12,6 +12,8 @@ public sealed partial class DemaeManager
 
     public int orderID { get; private set; } = None;
 
+    public int DeliveredOrders => demaeStatus.Count(delivered => delivered);
+
     Entity_demaeParam.Param? Order => demaaParam.ElementAtOrDefault(RowOf(orderID));
 
     public void init() => Array.Fill(foodList, None);

@@ -27,7 +27,7 @@ static class RankPanelLayout
             missionLvImage = medal,
             completeButton = complete,
             missionLvSprite = [.. Enumerable.Range(1, 8).Select(Medal)],
-            lvMaxEffectPrefab = [.. Sprites.Frames("effects/sparkle").Select(sparkle => new Template(() => Kit.Picture("sparkle", sparkle.Path, 36)))],
+            lvMaxEffectPrefab = [.. Sprites.Frames("effects/sparkle").Select(Sparkle)],
             missionLvUpAlphaEffectPrefab = new(() => Kit.Picture("rankUpFlash", "effects/glow")),
             rankUpSunLightPrefab = new(() => Kit.Picture("rankUpSunLight", "effects/rays", 320)),
             rankUpTextPrefab = new(() => Kit.Lettered("rankUpText", "image_rankUp", 460).At(0, 20)),
@@ -37,6 +37,8 @@ static class RankPanelLayout
 
     /// <summary>The first three medals carry a word.</summary>
     static Sprite Medal(int rank) => Sprites.Load(rank <= 3 ? Language.Current.PicturePath("rank" + rank) : "ranks/rank" + rank);
+
+    static Template Sparkle(Sprite picture) => new(() => Kit.Picture("sparkle", picture.Path, 36));
 
     static SceneObject Gauge(string name)
     {

@@ -3,24 +3,24 @@ namespace Rukomo.Game;
 /// <summary>How the diner grows: the facilities, the shop level and the missions, with their screens and notices.</summary>
 static class ShopLayout
 {
+    public static SceneObject[] Objects() =>
+    [
+        new("buildManager") { new buildManager { buildInfoUI = new(BuiltNotice) } },
+        new("shopLvManager") { new shopLvManager { levelUpInfo = new(LevelUpNotice) } },
+        new("TrophyManager") { new TrophyManager() },
+        FacilityLayout.Screen(),
+        MissionLayout.Screen(),
+    ];
+
     /// <summary>A slim strip along the foot of the counter, where it hides no seat.</summary>
-    public static Template BuiltNotice => new(() => new SceneObject("buildInfomation")
+    static SceneObject BuiltNotice() => new SceneObject("buildInfomation")
     {
         new Canvas(Layers.Board),
         Kit.Picture("image", "ui/cardGold", 520, 60),
         Kit.Picture("icon", "icons/build", 42).At(-224, 2),
         Kit.Text("text", "", TextStyle.Number, 440, 44).Keep(out Label text).At(22, 2),
         new buildInfomation { infoText = text },
-    }.At(0, -274));
-
-    public static SceneObject[] Objects() =>
-    [
-        new("buildManager") { new buildManager { buildInfoUI = BuiltNotice } },
-        new("shopLvManager") { new shopLvManager { levelUpInfo = new(LevelUpNotice) } },
-        new("TrophyManager") { new TrophyManager() },
-        FacilityLayout.Screen(),
-        MissionLayout.Screen(),
-    ];
+    }.At(0, -274);
 
     // It fits between the boards of a dish's level and of a new dish, and shows over the missions, whose rewards can bring it.
     static SceneObject LevelUpNotice() => new SceneObject("shopLevelUpInfo")

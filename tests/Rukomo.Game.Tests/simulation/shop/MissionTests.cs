@@ -105,7 +105,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void Spoilt_points_and_rank_are_worked_out_from_the_collected_missions()
+    public void Spoilt_counts_that_cannot_be_earned_again_are_worked_out_from_the_rest_of_the_save()
     {
         using var diner = Diner.Open(save =>
         {
@@ -113,9 +113,14 @@ public sealed class MissionTests
             save.Set("missionState11", 9);
             save.Set("trophyExp", "many");
             save.Set("trophyLv", 0);
+            save.Set("foodLvMaxCount", -1);
+            save.Set("foodParamLevel1", 20);
+            save.Set("deliveryCount", "some");
+            save.Set("DemaeManager_demaeStatus0", "True");
         });
 
         Assert.Equal((11, 3, STATE.CHALLENGE), (Missions.trophyExp, Missions.trophyLv, Missions.missionState[11]));
+        Assert.Equal((1, 1), (Missions.foodLvMaxCount, Missions.deliveryCount));
     }
 
     static IEnumerable<int> Cleared(string type) => Missions.missionParam
