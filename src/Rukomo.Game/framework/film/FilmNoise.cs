@@ -19,10 +19,13 @@ public sealed class FilmNoise : Component
     /// <summary>A place a little off centre, as film jumps in the gate.</summary>
     public static Vector3 Jitter() => new(Dice.Decor.Between(-Shake, Shake), Dice.Decor.Between(-Shake, Shake), 0);
 
+    /// <summary>Rises from 0 to 1 in one beat and falls back in the next.</summary>
+    public static float Blink(float beats) => 1 - MathF.Abs((beats % 2) - 1);
+
     protected override void OnFrame()
     {
         noiseImage.Sprite = noiseSprite[(int)(noiseAnimTime * FramesPerSecond) % noiseSprite.Length];
-        noiseImage.Alpha = 1 - MathF.Abs((noiseAnimTime / BlinkSeconds % 2) - 1);
+        noiseImage.Alpha = Blink(noiseAnimTime / BlinkSeconds);
         if (noiseMoveCount >= JumpSeconds)
         {
             noiseMoveCount = 0;

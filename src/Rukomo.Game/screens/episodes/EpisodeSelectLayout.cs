@@ -11,6 +11,7 @@ static class EpisodeSelectLayout
     /// <summary>The left edge of a row's texts.</summary>
     const float TextLeft = -60;
 
+    static readonly TextStyle TitleStyle = new(26, Palette.Ink) { Vertical = Align.Start };
     static readonly Color Unaffordable = Color.Grey(112 / 255f, 112 / 255f);
 
     public static SceneObject Screen(SceneObject detail, out Label title, out Label heading) => Kit.MenuScreen(
@@ -76,7 +77,7 @@ static class EpisodeSelectLayout
             .. Characters(StillX - 52, -40, 44),
             .. Condition(1, -28),
             .. Condition(2, -64),
-            CoinButton("BUTTON_coin", 136, 64).At(208, 54),
+            CoinButton("BUTTON_coin", 152, 68).At(StillX, 26),
             Kit.NewMark().At(-246, 76),
         ]),
     };
@@ -86,7 +87,7 @@ static class EpisodeSelectLayout
         [
             still.At(StillX, 2),
             Line("TEXT_episodeNumber/text_episodeNumber", new(22, Palette.Alert), TextLeft, 190, 30, 68),
-            Line("TEXT_episodeTitle/text_episodeTitle", new(26, Palette.Ink) { Vertical = Align.Start }, TextLeft, 334, titleHeight, 52 - (titleHeight / 2)),
+            Line("TEXT_episodeTitle/text_episodeTitle", TitleStyle, TextLeft, 334, titleHeight, 52 - (titleHeight / 2)),
             .. rest,
         ]);
 

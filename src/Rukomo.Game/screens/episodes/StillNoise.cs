@@ -23,7 +23,7 @@ public sealed class StillNoise : Component
                 line.Object.X = Dice.Decor.Between(-LineWander, LineWander);
         }
         foreach (var dust in noiseObj)
-            dust.Alpha = 1 - MathF.Abs((age * AlphaPerSecond % 2) - 1);
+            dust.Alpha = FilmNoise.Blink(age * AlphaPerSecond);
         noiseMoveCount += Frame.Delta;
         age += Frame.Delta;
     }

@@ -56,7 +56,8 @@ public sealed class episodeDetail_ViewObserver : Component
     {
         var current = Episodes.GetCurrentEpisodeID();
         // Before the first reel the current episode is the last one, whose title is still a secret.
-        Episodes.oldTitleText = Episodes.GetStatusFromID(current) == episodeManager.STATUS.LOCK ? episodeManager.Unknown : Episodes.GetTitleFromID(current);
+        var isSecret = Episodes.GetStatusFromID(current) == episodeManager.STATUS.LOCK;
+        Episodes.oldTitleText = isSecret ? episodeManager.Unknown : Episodes.GetTitleFromID(current);
         Episodes.oldNumberText = Episodes.GetHeadFromID(current);
         Episodes.episodeBeginEnd.StartChangeEpisode(Selected);
     }

@@ -54,7 +54,7 @@ public sealed partial class episodeManager
     };
 
     public bool canEntryCustomerfromID(int customerID) =>
-        Tables.Current.customer.param.Any(row => row.ID == customerID && row.type == "MOB") || canEntryCustomerfromID(GetCurrentEpisodeID(), customerID);
+        Customers.customerDic[customerID].isMob || canEntryCustomerfromID(GetCurrentEpisodeID(), customerID);
 
     public bool canEntryCustomerfromID(int episodeID, int customerID) =>
         episodeCustomerList.param.Any(row => row.EPISODE_ID == episodeID && row.CUSTOMER_ID == customerID);

@@ -60,6 +60,8 @@ static class PresentationLayout
 
     static SceneObject Shutter(string name) => new SceneObject(name) { Kit.Picture("image_shutter", "film/shutter") }.Hidden();
 
-    static Animation Blinking() =>
-        new(BlinkSeconds, (button, t) => button.Get<Group>().Alpha = MathF.Min(1, MathF.Min(t, 1 - t) * BlinkSeconds / BlinkFadeSeconds)) { Loops = true };
+    static Animation Blinking() => new(BlinkSeconds, Blink) { Loops = true };
+
+    static void Blink(SceneObject button, float t) =>
+        button.Get<Group>().Alpha = MathF.Min(1, MathF.Min(t, 1 - t) * BlinkSeconds / BlinkFadeSeconds);
 }

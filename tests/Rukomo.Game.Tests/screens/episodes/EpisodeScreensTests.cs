@@ -31,7 +31,8 @@ public sealed class EpisodeScreensTests
         rows = diner.OpenEpisodes();
         Assert.Equal([SuspendedLook, RunningLook, LockedLook], rows.Take(3).Select(row => row.Name));
         Assert.Equal("Finish Reel 2", Text(rows[2], "TEXT_condition01"));
-        Assert.Equal(("storyIcon10", Color.White), (rows[1]["IMAGE_storyIcon01"].Below<Image>().Sprite?.Name, rows[1]["IMAGE_storyIcon01"].Below<Image>().Color));
+        var regular = rows[1]["IMAGE_storyIcon01"].Below<Image>();
+        Assert.Equal(("storyIcon10", Color.White), (regular.Sprite?.Name, regular.Color));
         Assert.Equal("storyIcon99", rows[1]["IMAGE_storyIcon02"].Below<Image>().Sprite?.Name);
     }
 
