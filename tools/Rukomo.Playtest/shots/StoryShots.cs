@@ -43,7 +43,7 @@ sealed class StoryShots : IShotScript
     static void Talk(Diner diner, Camera camera)
     {
         diner.Tap(diner.OpenCharacter(3)[0]);
-        var shots = new Dictionary<int, string> { [0] = "first-line", [2] = "angry", [6] = "puzzled", [8] = "surprised", [9] = "narration" };
+        Dictionary<int, string> shots = new() { [0] = "first-line", [2] = "angry", [6] = "puzzled", [8] = "surprised", [9] = "narration", [10] = "sad" };
         for (var line = 0; line <= shots.Keys.Max(); line++)
         {
             diner.TapTalk();

@@ -9,18 +9,22 @@ public sealed class TalkHukidashi : Component
     public int customerID { get; private set; }
 
     static eventParam3Manager Stories => eventParam3Manager.instance;
+    static IEnumerable<TalkHukidashi> Standing => Stage.Tagged(Tag).Select(one => one.Get<TalkHukidashi>());
 
     bool IsCooks => customerID == eventParam3Manager.CookID;
 
     /// <summary>Counts a story that was first heard on the character screen, unless a customer's balloon is still to count it.</summary>
-    public static void SettleHeardElsewhere(int charID)
+    public static void CountHeardElsewhere(int charID)
     {
-        var balloon = Stage.Tagged(Tag).Select(one => one.Get<TalkHukidashi>()).FirstOrDefault(one => one.customerID == charID);
-        if (balloon is { IsCooks: false })
-            return;
-        // The cook's must make way for that of her next story.
-        balloon?.Object.Destroy();
-        TrophyManager.instance.CheckStoryCount();
+        if (!Standing.Any(balloon => balloon.customerID == charID && !balloon.IsCooks))
+            TrophyManager.instance.CheckStoryCount();
+    }
+
+    /// <summary>The cook's balloon outlives its story when that was resumed at load or heard on the character screen.</summary>
+    public static void TakeDownCooksIfStale()
+    {
+        foreach (var balloon in Standing.Where(balloon => balloon.IsCooks && !Stories.HasNewStory(balloon.customerID)))
+            balloon.Object.Destroy();
     }
 
     /// <summary>Also queues the notice of the character's new story, once for each story.</summary>

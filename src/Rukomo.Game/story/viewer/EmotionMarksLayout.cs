@@ -11,18 +11,20 @@ static class EmotionMarksLayout
 
     public static SceneObject Marks() => new("SECTION_emotion")
     {
-        new SceneObject("emoAngry") { Looping("angry").Scaled(-1, 1), Picture("mark", "emotion/angryMark", 34).At(52, -34).Keep(out var vein) },
-        new SceneObject("emoSmile") { Looping("smile") },
-        new SceneObject("emoConfuse") { Looping("confuse"), Picture("sweat", "emotion/sweat", 40).At(50, -14).Keep(out Image sweat) },
-        new SceneObject("emoSad") { Burst("sad", framesPerSecond: 8) },
-        new SceneObject("emoSurprise") { Burst("surprise", framesPerSecond: 7) },
-        new SceneObject("emoShy")
-        {
-            Picture("sparkle", "emotion/shy", 76).At(8, 4).Keep(out Image largeSparkle),
-            Picture("sparkle", "emotion/shy", 48).At(-20, -48).Keep(out Image smallSparkle),
-        },
+        Mark("emoAngry", Looping("angry").Scaled(-1, 1), Picture("mark", "emotion/angryMark", 34).At(60, -40).Keep(out var vein)),
+        Mark("emoSmile", Looping("smile")),
+        Mark("emoConfuse", Looping("confuse"), Picture("sweat", "emotion/sweat", 40).At(50, -14).Keep(out Image sweat)),
+        Mark("emoSad", Burst("sad", framesPerSecond: 8)),
+        Mark("emoSurprise", Burst("surprise", framesPerSecond: 7)),
+        Mark(
+            "emoShy",
+            Picture("sparkle", "emotion/shy", 76).At(8, 0).Keep(out Image largeSparkle),
+            Picture("sparkle", "emotion/shy", 48).At(-26, -42).Keep(out Image smallSparkle)),
         new EmotionMarks { emoAngryMarkImage = vein, emoShyImage = [largeSparkle, smallSparkle], sweatImage = sweat },
     };
+
+    /// <summary>A soft light behind it sets a mark off from the busy scene.</summary>
+    static SceneObject Mark(string name, params SceneObject[] parts) => new(name) { Picture("glow", "effects/glow", 150), parts };
 
     static SceneObject Looping(string stem) =>
         Picture("frames", null, Size).With(Animation.Frames(Sprites.Frames("emotion/" + stem), 1 / LoopFramesPerSecond));

@@ -49,7 +49,7 @@ static class StoryViewerLayout
                     Picture("IMAGE_shadow", "story/shadow"),
                     Picture("IMAGE_chara", null, 256, 320).At(0, 146).Keep(out Image portrait),
                 }.Keep(out var figure),
-                EmotionMarksLayout.Marks().At(-116, 262).Keep(out EmotionMarks marks),
+                EmotionMarksLayout.Marks().At(-104, 276).Keep(out EmotionMarks marks),
             }.At(SpeakerX * direction, GroundY).Scaled(direction, 1),
             new SceneObject("SECTION_balloon")
             {
@@ -68,5 +68,5 @@ static class StoryViewerLayout
         .With(new Group())
         .Tagged(story_viewObserver2.NotTalkTag);
 
-    static void Nod(SceneObject arrow, float progress) => arrow.At(270, BalloonY - 62 - (4 * MathF.Sin(progress * MathF.Tau)));
+    static void Nod(SceneObject arrow, float progress) => arrow.At(256, BalloonY - 58 - (4 * MathF.Sin(progress * MathF.Tau)));
 }

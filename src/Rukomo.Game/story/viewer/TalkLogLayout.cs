@@ -23,8 +23,10 @@ static class TalkLogLayout
     public static SceneObject Notebook() => new("SECTION_notebook")
     {
         Picture("IMAGE_page", "story/notebook"),
-        ScrollList("SCROLL_log", RowWidth, 296, out _, spacing: 12).Keep(out ScrollView scroll).Set<ScrollView>(view => view.IsDraggable = false).At(0, -12),
-        Picture("IMAGE_binding", "story/notebookBinding").At(0, 154),
+        ScrollList("SCROLL_log", RowWidth, 292, out _, spacing: 12).At(0, -10).Keep(out ScrollView scroll)
+            .Set<ScrollView>(view => view.IsDraggable = false)
+            .Set<Column>(rows => rows.PaddingTop = 26),
+        Picture("IMAGE_binding", "story/notebookBinding").At(0, 142),
         new TalkLog { scroll = scroll, nodeBase = Row },
     };
 

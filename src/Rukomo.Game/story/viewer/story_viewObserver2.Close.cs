@@ -40,7 +40,7 @@ public sealed partial class story_viewObserver2
     static void CatchUpAfterReplay(int talkID, bool isFirstHearing)
     {
         if (isFirstHearing)
-            TalkHukidashi.SettleHeardElsewhere(Stories.GetCharIDOfTalk(talkID));
+            TalkHukidashi.CountHeardElsewhere(Stories.GetCharIDOfTalk(talkID));
         OfferCooksNextStory();
         if (talkID == ENDING_ID && !episodeManager.instance.isEnding)
             EndingManager.instance.ActiveEndingObj(false);
@@ -48,6 +48,7 @@ public sealed partial class story_viewObserver2
 
     static void OfferCooksNextStory()
     {
+        TalkHukidashi.TakeDownCooksIfStale();
         if (Stories.HasNewMainStory() != -1)
             Stage.Find("bachan")?.Get<bachan>().CreateStoryFukifashi();
     }
