@@ -65,6 +65,20 @@ public sealed class EndingTests
         Assert.InRange(Ending.scrollRect.Position, 0.95, 0.999);
     }
 
+    [Fact]
+    public void The_ending_music_does_not_follow_the_back_key_to_the_title()
+    {
+        using var diner = OpenAtTheEnding();
+        diner.Wait(3);
+        var music = scriptManager.soundManagerScript.Object.AllBelow<AudioChannel>().Single(channel => channel.Clip == "music/ENDING");
+
+        diner.PressBack();
+        diner.Wait(3);
+
+        Assert.True(Stage.Has("Canvas-title"));
+        Assert.Equal(0, music.Volume);
+    }
+
     static Diner OpenAtTheEnding()
     {
         var diner = Diner.Open(save => save.SetStoriesNew(story_viewObserver2.ENDING_ID));

@@ -28,7 +28,8 @@ public sealed class TalkListTests
             Talks.GotoNextTalk(false);
         }
         Assert.True(Talks.isFinishAllTalk(2));
-        diner.WaitUntil(() => Stage.First<foodInfomation>()?.text.Text == scriptManager.foodManagerScript.GetFoodName(CabbageRolls), atMostSeconds: 10);
+        var recipe = scriptManager.foodManagerScript.GetFoodName(CabbageRolls);
+        diner.WaitUntil(() => Stage.First<foodInfomation>()?.text.Text == recipe, atMostSeconds: 10);
     }
 
     [Fact]

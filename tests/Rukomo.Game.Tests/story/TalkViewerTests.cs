@@ -74,13 +74,14 @@ public sealed class TalkViewerTests
     {
         const float SmallestPleasantSize = 24;
         using var diner = Diner.Open(options: new() { Culture = culture });
+        var narration = Talk.centerTalk.Below<Label>();
         List<string> tooLong = [];
 
         foreach (var story in Stories)
         {
             Check(Talk.titleText, eventParam3Manager.instance.GetTalkTitle(story.talkID), smallestSize: 20);
             foreach (var line in Tables.Current.talkData.param.Where(line => line.ID == story.talkID))
-                Check(line.POSITION == "真ん中" ? Talk.centerTalk.Below<Label>() : Talk.rightTalk.Text, Texts.Get(line.MESSAGE), SmallestPleasantSize);
+                Check(line.POSITION == "真ん中" ? narration : Talk.rightTalk.Text, Texts.Get(line.MESSAGE), SmallestPleasantSize);
         }
 
         Assert.Empty(tooLong);
@@ -109,6 +110,24 @@ public sealed class TalkViewerTests
         diner.Restart(killed: true);
         Assert.False(Stage.Has(Viewer));
         Assert.Equal(1, TrophyManager.instance.storyCount);
+    }
+
+    [Fact]
+    public void The_review_prompt_over_a_resumed_talk_takes_the_back_key_for_itself()
+    {
+        using var diner = Diner.Open(save =>
+        {
+            save.SetStoriesNew(9901);
+            save.Set("money", 300);
+            save.Set("reviewCount", 2);
+        });
+        diner.TapTalkBalloon();
+        diner.Restart();
+        Assert.True(Gates.IsPopupOpen);
+
+        diner.PressBack();
+
+        Assert.False(Gates.IsPopupOpen || Talk.closeButton.Object.IsShown);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ sealed class StoryShots : IShotScript
             camera.Device());
         diner.Tap(OrderLayout.BillName);
         diner.WaitUntil(() => Stage.First<eventInfomation>() is not null);
-        diner.Wait(0.7);
+        diner.Wait(0.45);
         camera.Take("story-balloon");
         diner.Wait(3);
         Characters(diner, camera);
@@ -43,7 +43,10 @@ sealed class StoryShots : IShotScript
     static void Talk(Diner diner, Camera camera)
     {
         diner.Tap(diner.OpenCharacter(3)[0]);
-        Dictionary<int, string> shots = new() { [0] = "first-line", [2] = "angry", [6] = "puzzled", [8] = "surprised", [9] = "narration", [10] = "sad" };
+        Dictionary<int, string> shots = new()
+        {
+            [0] = "first-line", [2] = "angry", [6] = "puzzled", [8] = "surprised", [9] = "narration", [10] = "sad",
+        };
         for (var line = 0; line <= shots.Keys.Max(); line++)
         {
             diner.TapTalk();

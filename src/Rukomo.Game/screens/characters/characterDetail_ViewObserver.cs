@@ -49,7 +49,8 @@ public sealed class characterDetail_ViewObserver : Component
     {
         var needs = row["SECTION_storyTitleLook"];
         CharacterDetailLayout.LockRow(row);
-        needs["IMAGE_chaMarker/image_chaMarker"].Get<Image>().Sprite = needCharID == None ? Sprites.Load("storyIconLock") : StoryPictures.Marker(needCharID);
+        needs["IMAGE_chaMarker/image_chaMarker"].Get<Image>().Sprite =
+            needCharID == None ? Sprites.Load("storyIconLock") : StoryPictures.Marker(needCharID);
         needs["IMAGE_ryouri"].Show(needFoodID != None);
         if (needFoodID != None)
             needs["IMAGE_ryouri/image_ryouri"].Get<Image>().Sprite = scriptManager.foodManagerScript.GetSprite(needFoodID);

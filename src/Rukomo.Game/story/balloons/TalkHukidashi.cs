@@ -9,6 +9,7 @@ public sealed class TalkHukidashi : Component
     public int customerID { get; private set; }
 
     static eventParam3Manager Stories => eventParam3Manager.instance;
+    static bool IsBlocked => scriptManager.gameManagerScript.isFeverMode || Gates.AreBalloonsBlocked || Stage.Has("DemaeInfomation");
     static IEnumerable<TalkHukidashi> Standing => Stage.Tagged(Tag).Select(one => one.Get<TalkHukidashi>());
 
     bool IsCooks => customerID == eventParam3Manager.CookID;
@@ -42,7 +43,7 @@ public sealed class TalkHukidashi : Component
 
     protected override void OnPointer(PointerEvent pointerEvent)
     {
-        if (pointerEvent != PointerEvent.Tap || scriptManager.gameManagerScript.isFeverMode || Gates.AreBalloonsBlocked || Stage.Has("DemaeInfomation"))
+        if (pointerEvent != PointerEvent.Tap || IsBlocked)
             return;
         if (!Stories.HasNewStory(customerID) && episodeManager.instance.HasNewTalk(customerID))
             OpenEpisodeTalk();

@@ -5,7 +5,8 @@ namespace Rukomo.Game;
 /// <summary>The ending: words rising through a snowy night, and a photograph of the diner at their foot.</summary>
 static class EndingLayout
 {
-    static readonly TextStyle Credits = TextStyle.Outlined with { Size = 26, Outline = 0 };
+    static readonly Color Sky = Color.Hex(0x1D2550);
+    static readonly TextStyle Credits = new(26, Palette.Paper);
 
     public static SceneObject[] Objects() =>
     [
@@ -24,11 +25,15 @@ static class EndingLayout
     {
         roll.Holding(
             new SceneObject("SPACE_top", 0, 480),
-            Text("text_ending", "", Credits, 590, 0).With(new CircleOutline { effectColor = Color.Hex(0x1D2550), effectDistance = 2 }).Keep(out Label text),
+            Text("text_ending", "", Credits, 590, 0).With(new CircleOutline { effectColor = Sky, effectDistance = 2 }).Keep(out Label text),
             Picture("IMAGE_ending", "scenes/ending").With(new HitArea(), new EndingImage()).Keep(out Image picture),
             Button("BUTTON_close", "STR_STORY_CLOSE", ButtonLook.Gold, 260).With(new Group()).Keep(out Button close),
             new SceneObject("SPACE_bottom", 0, 90));
         text.LineSpacing = 1.15f;
-        return new() { endingObj = screen, text = text, scrollRect = scroll, storyCloseButton = close, endingImage = picture, endingFlashCoverImage = flash };
+        return new()
+        {
+            endingObj = screen, text = text, scrollRect = scroll,
+            storyCloseButton = close, endingImage = picture, endingFlashCoverImage = flash,
+        };
     }
 }

@@ -11,6 +11,7 @@ static class StoryViewerLayout
     const float BalloonFrameSeconds = 0.4f;
 
     static readonly TextStyle Speech = TextStyle.Heading.Left();
+    static readonly TextStyle Narration = TextStyle.Heading with { Color = Palette.Indigo };
 
     public static SceneObject Screen() => new SceneObject("Canvas-story")
     {
@@ -22,7 +23,7 @@ static class StoryViewerLayout
         TalkLogLayout.Notebook().At(0, -296).Keep(out TalkLog log),
         Side("left", -1, out var left),
         Side("right", 1, out var right),
-        Picture("SECTION_centerTalk", "story/narration").Holding(Line(TextStyle.Heading with { Color = Palette.Indigo })).At(0, BalloonY).Keep(out var centre),
+        Picture("SECTION_centerTalk", "story/narration").Holding(Line(Narration)).At(0, BalloonY).Keep(out var centre),
         Picture("IMAGE_next", "story/next").With(new Animation(0.9f, Nod) { Loops = true }).Keep(out var next),
         SkipButton().At(220, -519).Keep(out Button skip),
         Button("BUTTON_close", "STR_STORY_CLOSE", ButtonLook.Red, 240).Tagged(story_viewObserver2.NotTalkTag).At(0, -519).Keep(out Button close),
@@ -53,7 +54,8 @@ static class StoryViewerLayout
             }.At(SpeakerX * direction, GroundY).Scaled(direction, 1),
             new SceneObject("SECTION_balloon")
             {
-                Picture("IMAGE_hukidashi", "story/balloon01").With(Animation.Frames(Sprites.Frames("story/balloon"), BalloonFrameSeconds)).Scaled(direction, 1),
+                Picture("IMAGE_hukidashi", "story/balloon01").Scaled(direction, 1)
+                    .With(Animation.Frames(Sprites.Frames("story/balloon"), BalloonFrameSeconds)),
                 Line(Speech),
             }.At(0, BalloonY).Keep(out var balloon),
         };

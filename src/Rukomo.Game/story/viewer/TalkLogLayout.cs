@@ -11,12 +11,13 @@ static class TalkLogLayout
     const float NameHeight = 28;
     const float MarkerSize = 64;
 
+    static readonly TextStyle NameStyle = TextStyle.Small.Left() with { Color = Palette.Alert };
     static readonly TextStyle LineStyle = TextStyle.Body.Left() with { Size = 22, Vertical = Align.Start };
     static readonly Template Row = new(() => new SceneObject("SECTION_log", RowWidth)
     {
         Picture("IMAGE_chaMarker/image_chaMarker", null, MarkerSize).At(-246, -MarkerSize / 2),
         Picture("IMAGE_logArrow", "story/logArrow").At(-203, -MarkerSize / 2),
-        Text("TEXT_chaName/text_chaName", "", TextStyle.Small.Left() with { Color = Palette.Alert }, TextWidth, NameHeight).At(TextX, -NameHeight / 2),
+        Text("TEXT_chaName/text_chaName", "", NameStyle, TextWidth, NameHeight).At(TextX, -NameHeight / 2),
         Text("TEXT_logTalk/text_logTalk", "", LineStyle, TextWidth, 0).At(TextX, 0),
     }.Pivoted(0.5f, 1));
 
