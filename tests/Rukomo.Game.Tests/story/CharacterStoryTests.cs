@@ -5,7 +5,7 @@ namespace Rukomo.Game.Tests;
 public sealed class CharacterStoryTests
 {
     const int Mabo = 3;
-    const int Cook = eventParam3Manager.CookID;
+    const int Cook = customerManager.CookID;
     const int Curry = 6;
     const int RiceBalls = 1;
 

@@ -52,7 +52,7 @@ public sealed class EndingTests
     {
         using var diner = Diner.Open();
         episodeManager.instance.isEnding = true;
-        diner.OpenCharacter(eventParam3Manager.CookID);
+        diner.OpenCharacter(customerManager.CookID);
         diner.Tap("BUTTON_ending");
         diner.ScrollThroughEnding();
 

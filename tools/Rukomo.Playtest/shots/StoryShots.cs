@@ -33,7 +33,7 @@ sealed class StoryShots : IShotScript
         diner.Tap("BUTTON_menu_character");
         diner.Wait(0.3);
         camera.Take("character-board");
-        foreach (var (id, name) in new[] { (8, "unmet"), (eventParam3Manager.CookID, "cook"), (3, "met") })
+        foreach (var (id, name) in new[] { (8, "unmet"), (customerManager.CookID, "cook"), (3, "met") })
         {
             diner.OpenCharacter(id);
             camera.Take("character-" + name);
@@ -62,7 +62,7 @@ sealed class StoryShots : IShotScript
 
     static void Ending(Diner diner, Camera camera)
     {
-        diner.OpenCharacter(eventParam3Manager.CookID);
+        diner.OpenCharacter(customerManager.CookID);
         diner.Tap("BUTTON_ending");
         diner.Wait(8);
         camera.Take("ending-rolling");

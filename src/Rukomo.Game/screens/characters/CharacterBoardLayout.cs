@@ -10,7 +10,7 @@ static class CharacterBoardLayout
     const float ViewHeight = 254;
     const float ViewStep = 262;
 
-    static readonly (int Background, int[] People)[] Views = [(3, [3, 4, 5, 6]), (1, [7, eventParam3Manager.CookID, 8]), (7, [9, 10, 11, 12])];
+    static readonly (int Background, int[] People)[] Views = [(3, [3, 4, 5, 6]), (1, [7, customerManager.CookID, 8]), (7, [9, 10, 11, 12])];
 
     public static SceneObject Screen(characterDetail_ViewObserver detail)
     {

@@ -26,7 +26,7 @@ public sealed class characterDetail_ViewObserver : Component
 
     public void Init(int id, bool setIsOpen)
     {
-        var isCook = id == eventParam3Manager.CookID;
+        var isCook = id == customerManager.CookID;
         endingButton.Object.Show(isCook && episodeManager.instance.isEnding);
         ShowPictures(id, isCook, setIsOpen);
         charaNameText.Text = !setIsOpen ? Speaker.HiddenName : isCook ? Texts.Get("STR_CHAR_DETAIL99") : Customers.GetName(id);
@@ -67,7 +67,7 @@ public sealed class characterDetail_ViewObserver : Component
         charaImage3.Object.Show(isCook);
         charaImage.Sprite = StoryPictures.Portrait(id);
         charaImage.Color = isOpen ? Color.White : gameManager.characterGrayColor;
-        charaImage2.Sprite = StoryPictures.Portrait(eventParam3Manager.CookID);
+        charaImage2.Sprite = StoryPictures.Portrait(customerManager.CookID);
         charaImage3.Sprite = StoryPictures.Portrait(AssistantID);
     }
 

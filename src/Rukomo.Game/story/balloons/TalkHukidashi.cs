@@ -12,7 +12,7 @@ public sealed class TalkHukidashi : Component
     static bool IsBlocked => scriptManager.gameManagerScript.isFeverMode || Gates.AreBalloonsBlocked || Stage.Has("DemaeInfomation");
     static IEnumerable<TalkHukidashi> Standing => Stage.Tagged(Tag).Select(one => one.Get<TalkHukidashi>());
 
-    bool IsCooks => customerID == eventParam3Manager.CookID;
+    bool IsCooks => customerID == customerManager.CookID;
 
     /// <summary>Counts a story that was first heard on the character screen, unless a customer's balloon is still to count it.</summary>
     public static void CountHeardElsewhere(int charID)

@@ -5,8 +5,6 @@ namespace Rukomo.Game;
 /// <summary>Keeps which character stories are locked, new or seen; unlocks them and opens them in the talk viewer.</summary>
 public sealed partial class eventParam3Manager : UniqueObject<eventParam3Manager>
 {
-    /// <summary>The character whose stories are the game's main story.</summary>
-    public const int CookID = 99;
     const int None = -1;
 
     /// <summary>Character stories belong to no episode, and are played as if they were the first one's.</summary>
@@ -38,10 +36,10 @@ public sealed partial class eventParam3Manager : UniqueObject<eventParam3Manager
     /// <summary>Unlocks the cook's next story if enough others have been heard, and answers its ID, else -1.</summary>
     public int HasNewMainStory()
     {
-        if (HasNewStory(CookID))
+        if (HasNewStory(customerManager.CookID))
             return None;
         var heard = eventParam3.Where((_, row) => eventParam3List[row].IsSeen).Sum(story => story.addMainCount);
-        var next = FindRow((story, flags) => story.chrID == CookID && !flags.isOpen && story.satisfaction <= heard);
+        var next = FindRow((story, flags) => story.chrID == customerManager.CookID && !flags.isOpen && story.satisfaction <= heard);
         Unlock(next);
         return StoryAt(next)?.ID ?? None;
     }

@@ -37,9 +37,7 @@ public sealed partial class story_viewObserver
     /// <param name="talker">The speaker's Japanese name; a question mark in it keeps the name from the player.</param>
     void SetFace(string position, string talker)
     {
-        var name = talker.Replace("？", "").Replace("?", "");
-        var isHidden = name != talker;
-        var id = scriptManager.customerManagerScript.GetCharaID(name);
+        var (name, id, isHidden) = Speaker.Of(talker);
         if (SideAt(position) is { } side)
             Introduce(side, name, id, isHidden);
         if (id != episodeManager.None && !isHidden)
