@@ -13,4 +13,12 @@ static class SavedNumber
             .Select(c => c switch { ',' or '\u066B' => '.', '\u2212' => '-', _ => c }));
         return T.TryParse(plain, styles, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : null;
     }
+
+    /// <summary>Undoes the factor by which a time grows when its decimal point was lost in an old save.</summary>
+    public static float ScaleDown(float time, float max)
+    {
+        while (time > max && float.IsFinite(time))
+            time /= 100_000;
+        return float.IsFinite(time) ? time : 0;
+    }
 }

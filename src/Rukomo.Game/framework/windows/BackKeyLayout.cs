@@ -24,8 +24,11 @@ static class BackKeyLayout
             Kit.Picture(WindowName, "ui/panel", 540, 400).Holding(
                 Kit.Picture("IMAGE_cook", "CHAR/cha99_anm_sleep01", 150).At(0, 100),
                 Kit.Text("TEXT_question", "STR_QUIT_QUESTION", TextStyle.Heading, 480, 80).At(0, -22),
-                Kit.Button("BUTTON_return", "STR_QUIT_STAY", ButtonLook.Paper, 224).At(-122, -124).Set<Button>(stay => stay.Tapped = answers.TapReturn),
-                Kit.Button("BUTTON_end", "STR_QUIT", ButtonLook.Red, 224).At(122, -124).Set<Button>(quit => quit.Tapped = answers.TapEnd)),
+                Answer("BUTTON_return", "STR_QUIT_STAY", ButtonLook.Paper, answers.TapReturn).At(-122, -124),
+                Answer("BUTTON_end", "STR_QUIT", ButtonLook.Red, answers.TapEnd).At(122, -124)),
         };
     }
+
+    static SceneObject Answer(string name, string text, ButtonLook look, Action tapped) =>
+        Kit.Button(name, text, look, 224).Set<Button>(button => button.Tapped = tapped);
 }

@@ -19,7 +19,8 @@ static class HudLayout
 
     static TextStyle Figure => TextStyle.Number with { Size = 22 };
 
-    public static SceneObject[] Objects() => [BusyLayout.Window().Keep(out SceneObject busyWindow), ShareLayout.Window(), TopBar(busyWindow), MenuBar()];
+    public static SceneObject[] Objects() =>
+        [BusyLayout.Window().Keep(out SceneObject busyWindow), ShareLayout.Window(), TopBar(busyWindow), MenuBar()];
 
     static SceneObject TopBar(SceneObject busyWindow) => new("Canvas-top")
     {

@@ -3,13 +3,7 @@ namespace Rukomo.Game;
 // A customer is saved under their index among those in the shop.
 public abstract partial class baseCustomer
 {
-    /// <summary>Undoes the factor by which a time grows when its decimal point was lost in an old save.</summary>
-    public static float AdjustFloat(float src, float max)
-    {
-        while (src > max && float.IsFinite(src))
-            src /= 100_000;
-        return float.IsFinite(src) ? src : 0;
-    }
+    public static float AdjustFloat(float src, float max) => SavedNumber.ScaleDown(src, max);
 
     public void Save(int index)
     {

@@ -77,7 +77,13 @@ public sealed partial class gameManager
             GoToBackground();
     }
 
-    protected override void OnAppQuit() => CashUpAndSave();
+    protected override void OnAppQuit()
+    {
+        // A window can be closed from the background, and the save would wipe out the time spent there.
+        if (isBackGround)
+            ComeBack();
+        CashUpAndSave();
+    }
 
     /// <summary>Coins in the air are in no save, so they are paid before the last one.</summary>
     void CashUpAndSave()

@@ -51,6 +51,10 @@ public sealed class GameManagerTests
             asked.Add(visit);
             if (asked.Count == 2)
                 Stage.Wired<ReviewWindow>().TapNoButton();
+            else
+                diner.PressBack();
+            diner.Step();
+            Assert.Equal((false, true), (Stage.Has(Gates.ReviewPrompt), Scenes.IsLoaded(MainScene.Name)));
         }
         Assert.Equal([4, 8], asked);
     }

@@ -19,6 +19,16 @@ public sealed class TimeAwayTests
     }
 
     [Fact]
+    public void Closing_the_game_from_the_background_keeps_those_who_came_meanwhile()
+    {
+        using var diner = Diner.Open();
+        diner.World.SetFocused(false);
+        diner.Clock.Now += TimeSpan.FromMinutes(25);
+        diner.Restart();
+        Assert.Equal(2, customerManager.InShop.Count(guest => guest.state == baseCustomer.STATE.SITWAIT));
+    }
+
+    [Fact]
     public void A_time_that_nobody_can_read_fills_every_seat()
     {
         using var diner = Diner.Open(save => save.Set("endTime", "teatime"));

@@ -8,9 +8,6 @@ public sealed class fever : Component
     const float NoticeSeconds = 5;
     const string TimeKey = "feverSliderValue";
 
-    /// <summary>Old saves hold times that are too large by a power of this.</summary>
-    const float OldSaveFactor = 100_000;
-
     float createCount;
     float infoObjHideTime;
 
@@ -26,14 +23,7 @@ public sealed class fever : Component
 
     public void SetNowTime(float time) => count = time;
 
-    public float AdjustFloat(float src, float max)
-    {
-        if (!float.IsFinite(src))
-            return 0;
-        while (src > max)
-            src /= OldSaveFactor;
-        return src;
-    }
+    public float AdjustFloat(float src, float max) => SavedNumber.ScaleDown(src, max);
 
     public void Save() => PlayerPrefs.SetFloat(TimeKey, count);
 

@@ -28,7 +28,13 @@ static class TitleLayout
         },
         new SceneObject("title_ViewObserver")
         {
-            new title_ViewObserver { optionButton = optionButton, optionCanvas = options, languageButton = languageButton, languageCanvas = language },
+            new title_ViewObserver
+            {
+                optionButton = optionButton,
+                optionCanvas = options,
+                languageButton = languageButton,
+                languageCanvas = language,
+            },
         },
     };
 
