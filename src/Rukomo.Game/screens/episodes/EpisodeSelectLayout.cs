@@ -12,7 +12,7 @@ static class EpisodeSelectLayout
     const float TextLeft = -60;
 
     static readonly TextStyle TitleStyle = new(26, Palette.Ink) { Vertical = Align.Start };
-    static readonly Color Unaffordable = Color.Grey(112 / 255f, 112 / 255f);
+    static readonly Color Unaffordable = Color.Grey(112 / 255f);
 
     public static SceneObject Screen(SceneObject detail, out Label title, out Label heading) => Kit.MenuScreen(
         "Canvas-episodeSelect",
@@ -59,7 +59,7 @@ static class EpisodeSelectLayout
         coinButton.Object.Below<Image>().Color = canBuy ? Color.White : Unaffordable;
         var label = coinButton.Object.Below<Label>();
         label.Text = $"{price}";
-        label.Paint(canBuy ? TemplateFontParameter.ColorType.White : TemplateFontParameter.ColorType.Black, canBuy ? 1 : 0.7f);
+        label.Paint(TemplateFontParameter.ColorType.White, canBuy ? 1 : 0.5f);
     }
 
     static SceneObject Tab(string filter, float x, out SceneObject mark) => Kit.Tab(

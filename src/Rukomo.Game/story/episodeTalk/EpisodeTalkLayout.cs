@@ -29,7 +29,7 @@ static class EpisodeTalkLayout
         FilmLayout.Strip("IMAGE_filmTop", 28, Kit.ScreenWidth).Rotated(90).At(0, StackTop - 8),
         Kit.Picture("IMAGE_projector", "film/projector", 96).At(0, ButtonsY + 2),
         Control("BUTTON_log", "STR_EPISODE_LOG", ButtonLook.Paper).At(-204, ButtonsY).Keep(out Button log),
-        Control("BUTTON_skip", "STR_EPISODE_SKIP", ButtonLook.Paper).At(204, ButtonsY).With(new Group()).Keep(out Button skip),
+        Control("BUTTON_skip", "STR_STORY_SKIP", ButtonLook.Paper).At(204, ButtonsY).With(new Group()).Keep(out Button skip),
         Control("BUTTON_close", "STR_EPISODE_CLOSE", ButtonLook.Red, 164).At(0, -510).Keep(out Button close),
         LogWindow(out var logClose).Keep(out var logWindow),
         new SceneObject("story_ViewObserver")

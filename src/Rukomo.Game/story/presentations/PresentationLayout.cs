@@ -31,7 +31,7 @@ static class PresentationLayout
             }.At(0, 122),
             FilmLayout.Noise().Keep(out FilmNoise noise),
             Kit.Button("BUTTON_start", "", ButtonLook.Red, 240).At(0, -190).With(new Group(), Blinking()).Keep(out Button start),
-            Kit.Button("BUTTON_skip", "STR_EPISODE_SKIP", ButtonLook.Paper, 200, 64).At(150, -510).Keep(out Button skip)),
+            Kit.Button("BUTTON_skip", "STR_STORY_SKIP", ButtonLook.Paper, 200, 64).At(150, -510).Keep(out Button skip)),
         Shutter("SECTION_shutterUp").Keep(out var upper),
         Shutter("SECTION_shutterDown").Scaled(1, -1).Keep(out var lower),
         Kit.Picture("IMAGE_count", "film/dial").Set<Image>(image => image.Fill = FillMode.CounterClockwise).Hidden().Keep(out Image dial),
