@@ -39,12 +39,12 @@ public sealed partial class TrophyManager
             cookCountDic[dish.ID] = SavedCount(nameof(cookCountDic) + dish.ID, MostCookingsOfADish);
         foreach (var customer in Tables.Current.customer.param)
             customerEatCountDic[customer.ID] = SavedCount(nameof(customerEatCountDic) + customer.ID);
+        storyCount = SavedCount(nameof(storyCount));
 
-        // These three count things that cannot be done again, so a lost count is worked out from what has been done.
+        // These two count things that cannot be done again, so a lost count is worked out from what has been done.
         var dishes = scriptManager.foodManagerScript;
         var mastered = cookCountDic.Keys.Count(dish => dishes.GetLevel(dish) >= dishes.GetMaxLevel());
         foodLvMaxCount = SavedCount(nameof(foodLvMaxCount), fallback: mastered);
-        storyCount = SavedCount(nameof(storyCount), fallback: eventParam3Manager.instance.GetShowedTalk());
         deliveryCount = SavedCount(nameof(deliveryCount), fallback: DemaeManager.instance.DeliveredOrders);
 
         // The money that a new game starts with counts as earned.
