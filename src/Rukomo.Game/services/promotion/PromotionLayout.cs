@@ -6,8 +6,8 @@ static class PromotionLayout
     public const string MakersPage = "pages/about.html";
 
     public static SceneObject Recommend() => Kit.Button("BUTTON_recommend", "STR_HOUSE_AD_MORE", ButtonLook.Gold, 260)
-        .With(new Canvas(Layers.Hud), new RecommendIcon { recommendAndroidAddress = MakersPage })
-        .At(0, -508)
+        .With(new RecommendIcon { recommendAndroidAddress = MakersPage })
+        .At(172, 150)
         .Hidden();
 
     public static SceneObject NewApp()
