@@ -32,6 +32,9 @@ public sealed class NotificationTests : IDisposable
         await connection.ConnectAsync();
         connection.AddMethodHandler(service);
         await connection.RequestNameAsync("org.freedesktop.Notifications", RequestNameOptions.None);
+
+        // Leaves the thread on which the connection reads, so that waiting below does not stop it.
+        await Task.Yield();
         var notifications = new DesktopNotifications(new NotificationBus(bus), () => service.Calls.Enqueue("attention"));
 
         notifications.Schedule(In(1.5, "Cancelled", number: 1));
@@ -41,6 +44,7 @@ public sealed class NotificationTests : IDisposable
         notifications.Schedule(lunch);
 
         Eventually(() => !service.Calls.IsEmpty);
+        Assert.StartsWith("Notify", service.Calls.First());
         Assert.True(DateTime.Now > lunch.FireTime.AddMilliseconds(-50));
         notifications.CancelAll();
         Eventually(() => service.Calls.Count > 1);

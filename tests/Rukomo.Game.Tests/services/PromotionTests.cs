@@ -83,7 +83,11 @@ public sealed class PromotionTests
     [InlineData(null, false, 0)]
     public void An_answer_to_the_review_prompt_outlasts_later_saves_but_the_back_key_only_puts_it_off(string? button, bool final, int pages)
     {
-        using var diner = Diner.Open(save => save.Set("reviewCount", 3));
+        using var diner = Diner.Open(save =>
+        {
+            save.Set("money", 100);
+            save.Set("reviewCount", 3);
+        });
 
         if (button is null)
             diner.PressBack();
