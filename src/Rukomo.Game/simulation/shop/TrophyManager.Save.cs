@@ -33,6 +33,8 @@ public sealed partial class TrophyManager
 
     static int SavedCount(string key, int most = MostCount, int fallback = 0) => PlayerPrefs.GetIntWithin(key, 0, most, fallback);
 
+    static int SavedOrWorkedOut(string key, int workedOut) => PlayerPrefs.HasKey(key) ? SavedCount(key, fallback: workedOut) : 0;
+
     void LoadCounters()
     {
         foreach (var dish in Tables.Current.foodParam.param)
@@ -41,11 +43,11 @@ public sealed partial class TrophyManager
             customerEatCountDic[customer.ID] = SavedCount(nameof(customerEatCountDic) + customer.ID);
         storyCount = SavedCount(nameof(storyCount));
 
-        // These two count things that cannot be done again, so a lost count is worked out from what has been done.
+        // These two count things that cannot be done again, so a spoilt count is worked out from what has been done.
         var dishes = scriptManager.foodManagerScript;
         var mastered = cookCountDic.Keys.Count(dish => dishes.GetLevel(dish) >= dishes.GetMaxLevel());
-        foodLvMaxCount = SavedCount(nameof(foodLvMaxCount), fallback: mastered);
-        deliveryCount = SavedCount(nameof(deliveryCount), fallback: DemaeManager.instance.DeliveredOrders);
+        foodLvMaxCount = SavedOrWorkedOut(nameof(foodLvMaxCount), mastered);
+        deliveryCount = SavedOrWorkedOut(nameof(deliveryCount), DemaeManager.instance.DeliveredOrders);
 
         // The money that a new game starts with counts as earned.
         sumMoney = SavedCount(nameof(sumMoney), fallback: scriptManager.gameManagerScript.money);
