@@ -19,17 +19,18 @@ static class HelpLayout
         .Holding(
         [
             Kit.Picture("IMAGE_board", "ui/board", 632, 1096).At(0, -16),
-            Kit.Heading($"STR_HELP_{number}", 440).At(0, 526),
-            .. drawings.Select((drawing, index) => Lesson($"STR_HELP_{number}_{index + 1}", drawing).At(0, FirstLessonY - (index * LessonStep))),
+            Kit.Heading($"STR_HELP_PAGE{number}", 440).At(0, 526),
+            .. drawings.Select((drawing, index) => Lesson((number * 10) + index + 1, drawing).At(0, FirstLessonY - (index * LessonStep))),
             Kit.Text("TEXT_page", $"{number} / 2", TextStyle.Number, 100, 40).At(-230, -506),
             Kit.Text("TEXT_footer", footer, TextStyle.Number.Right() with { Size = 24 }, 380, 40).At(30, -506),
             Kit.Picture("IMAGE_onward", "icons/back", 36).Scaled(-1, 1).At(252, -506),
         ]);
 
-    static SceneObject Lesson(string key, SceneObject[] drawing) => Kit.Card("SECTION_lesson", 584, 186).Holding(
+    /// <summary>A lesson's number is that of its page followed by its place there.</summary>
+    static SceneObject Lesson(int number, SceneObject[] drawing) => Kit.Card("SECTION_lesson", 584, 186).Holding(
         Kit.Well("IMAGE_drawing", 176, 156).At(-192, 2).Holding(drawing),
-        Kit.Text("TEXT_title", key + "_TITLE", TextStyle.Number.Left() with { Color = Palette.Alert }, 372, 36).At(94, 63),
-        Kit.Text("TEXT_body", key, TextStyle.Body.Left() with { Vertical = Align.Start }, 372, 124).At(94, -18));
+        Kit.Text("TEXT_title", $"STR_HELP_TITLE{number}", TextStyle.Number.Left() with { Color = Palette.Alert }, 372, 36).At(94, 63),
+        Kit.Text("TEXT_body", $"STR_HELP_TEXT{number}", TextStyle.Body.Left() with { Vertical = Align.Start }, 372, 124).At(94, -18));
 
     static SceneObject[] Cooking() =>
         [Bit("CHAR/cha99_anm_cook02", 128, -16, 2), Bit("icons/cook", 62, 50, -34), Bit("icons/clock", 40, 58, 42)];

@@ -56,7 +56,7 @@ public sealed class weekManager : Component
         ShowDay();
     }
 
-    protected override void OnCreated() => weekString = [.. Enumerable.Range(0, DaysInWeek).Select(day => Texts.Get($"STR_DAY_{(DAY)day}"))];
+    protected override void OnCreated() => weekString = [.. Enumerable.Range(0, DaysInWeek).Select(day => Texts.Get($"STR_DAY{day}"))];
 
     protected override void OnFrame()
     {
