@@ -91,6 +91,9 @@ public sealed partial class Diner : IDisposable
             if (Stage.Has("ReviewWindow(Clone)"))
                 PressBack();
             Tap(Vector2.Zero);
+
+            // Lets the diner load, so that the next tap cannot land on something in it.
+            Step();
         }
         Step();
     }

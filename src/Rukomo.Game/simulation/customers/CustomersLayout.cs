@@ -16,7 +16,7 @@ static class CustomersLayout
                 dishPrefab = KitchenLayout.DirtyDish,
                 busyRecoveryEffectObject = busyRecovery,
                 wayInfo = [.. WayPoints()],
-                CharaMoveInfo = [.. Tables.Current.route.param.OrderBy(row => row.seat).Select(row => new customerManager.MoveInfo(row.goPosIndex, row.outPosIndex))],
+                CharaMoveInfo = [.. Routes()],
             },
         },
     ];
@@ -46,6 +46,9 @@ static class CustomersLayout
         Kit.Solid("gauge", Palette.Leaf, eatTimer.gaugeLength, eatTimer.GaugeHeight).Keep(out var bar),
         new eatTimer { gauge = bar },
     };
+
+    static IEnumerable<customerManager.MoveInfo> Routes() =>
+        Tables.Current.route.param.OrderBy(row => row.seat).Select(row => new customerManager.MoveInfo(row.goPosIndex, row.outPosIndex));
 
     /// <summary>The floor plan's rows "way0_0", "way0_1" and so on, grouped by leg.</summary>
     static IEnumerable<customerManager.WayInfo> WayPoints() => Tables.Current.room.param

@@ -77,13 +77,13 @@ public abstract partial class baseCustomer
             CalcRequestTime();
     }
 
-    void CalcRequestTime() => requestTime = scriptManager.gameManagerScript.isFeverMode ? FeverRequestSeconds : Dice.Play.Between(3, 4) * buildManager.orderSpeed;
+    void CalcRequestTime() => requestTime = IsFever ? FeverRequestSeconds : Dice.Play.Between(3, 4) * buildManager.orderSpeed;
 
     void Dine(float tapBonus)
     {
         DoRequest();
         // Each plate goes faster than the one before, so that a big meal does not hold the seat three times as long.
-        var bite = tapBonus + ((scriptManager.gameManagerScript.isFeverMode ? FeverEatSpeed : 1) * Frame.Delta);
+        var bite = tapBonus + ((IsFever ? FeverEatSpeed : 1) * Frame.Delta);
         var eaten = 0f;
         for (var slot = 0; slot < EATMAX; slot++)
         {

@@ -3,6 +3,9 @@ namespace Rukomo.Game;
 // A customer is saved under their index among those in the shop.
 public abstract partial class baseCustomer
 {
+    /// <summary>Far above any real bill; a spoilt one must not bury the game in coins.</summary>
+    const int LargestBill = 50_000;
+
     public static float AdjustFloat(float src, float max) => SavedNumber.ScaleDown(src, max);
 
     public void Save(int index)
@@ -48,9 +51,6 @@ public abstract partial class baseCustomer
         else
             LoadMeal(index);
     }
-
-    /// <summary>Far above any real bill; a spoilt one must not bury the game in coins.</summary>
-    const int LargestBill = 50_000;
 
     /// <summary>False for someone who was saved before they had a name and a seat.</summary>
     bool LoadWhoAndWhere(int index)

@@ -12,7 +12,7 @@ public abstract partial class baseCustomer
     float oldPosZ;
     float rotationCount;
 
-    static float LegSeconds => baseWalkDuration * 2.5f / (scriptManager.gameManagerScript.isFeverMode ? feverModeSpeed : 1);
+    static float LegSeconds => baseWalkDuration * 2.5f / (IsFever ? feverModeSpeed : 1);
 
     customerManager.MoveInfo Route => Manager.CharaMoveInfo[placeIndex];
 
@@ -20,6 +20,8 @@ public abstract partial class baseCustomer
     {
         if (state == STATE.OUT)
             return;
+        CancelCalls();
+        Object.KillTweens();
         (direction, state) = (DIRECTION.BACK, STATE.OUT);
         Object.WorldPosition = WayOut(0);
         (oldPosZ, moveNum) = (Object.Z, 1);
@@ -53,7 +55,13 @@ public abstract partial class baseCustomer
         GoMove();
     }
 
-    void CloseDoor() => Stage.Require(state == STATE.OUT ? door.Exit : door.Entry).Send(nameof(door.Close));
+    void CloseDoor()
+    {
+        Stage.Require(state == STATE.OUT ? door.Exit : door.Entry).Send(nameof(door.Close));
+        // Only now behind the wall: any sooner and the furniture by the door would hide someone who is still in front of it.
+        if (state == STATE.OUT)
+            Object.Z = Marker("customerEntryA").Z;
+    }
 
     void GoMove()
     {
@@ -65,6 +73,8 @@ public abstract partial class baseCustomer
         var target = Manager.wayInfo[moveNum].PosObj[Route.goPosIndex[moveNum]];
         if (moveNum > 0)
             Object.Z = target.Z;
+        else
+            Tween.To(Object, () => Object.Z, z => Object.Z = z, target.Z, LegSeconds / 3);
         WalkTo(target).WhenDone(() => moveNum++).WhenDone(GoMove);
     }
 
@@ -89,11 +99,12 @@ public abstract partial class baseCustomer
         }
         var target = WayOut(moveNum);
         Object.Z = oldPosZ;
-        WalkTo(target with { Z = oldPosZ }).WhenDone(() => (oldPosZ, moveNum) = (target.Z, moveNum + 1)).WhenDone(OutMove);
+        WalkTo(target).WhenDone(() => (oldPosZ, moveNum) = (target.Z, moveNum + 1)).WhenDone(OutMove);
     }
 
     void WalkThroughExit()
     {
+        Object.Z = oldPosZ;
         Stage.Require(door.Exit).Send(nameof(door.Open));
         CancelCalls(nameof(CloseDoor));
         CallLater(nameof(CloseDoor), LegSeconds * 0.8f);
@@ -103,10 +114,12 @@ public abstract partial class baseCustomer
     /// <summary>The way out uses the legs in reverse.</summary>
     Vector3 WayOut(int leg) => Manager.wayInfo[Route.outPosIndex.Length - 1 - leg].PosObj[Route.outPosIndex[leg]];
 
+    /// <summary>Leaves the depth alone, which each leg sets for itself.</summary>
     Tween WalkTo(Vector3 target)
     {
-        SetChangeDirection(target - Object.WorldPosition);
-        return Object.MoveToWorld(target, LegSeconds).Linear();
+        SetChangeDirection(target - Object.Position);
+        Object.MoveX(target.X, LegSeconds).Linear();
+        return Object.MoveY(target.Y, LegSeconds).Linear();
     }
 
     void Wobble()

@@ -24,7 +24,9 @@ public abstract partial class baseCustomer : Component
 
     static customerManager Manager => scriptManager.customerManagerScript;
     static effectManager Effects => scriptManager.effectManagerScript;
+    static bool IsFever => scriptManager.gameManagerScript.isFeverMode;
 
+    /// <summary>-1 for someone who has only just been made.</summary>
     int ID => param?.ID ?? -1;
 
     public STATE GetState() => state;
@@ -61,7 +63,7 @@ public abstract partial class baseCustomer : Component
         }
         ChooseWhoAndWhere(weekManager.DAY.ALL);
         ComeToTheDoor();
-        if (!scriptManager.gameManagerScript.isFeverMode)
+        if (!IsFever)
             scriptManager.gameManagerScript.AllSave();
         Introduce();
     }

@@ -52,7 +52,7 @@ static class EffectsLayout
             .Holding(new SceneObject("sparkles", 110, 70) { new Particles(Sparkles) { Count = 12, Stagger = 0.3f, ParticleSize = 32 } });
 
     static SceneObject ShopLevelUp() =>
-        OnGauge("Effe_LevelUP_shop", "HUD_shopLvGauge", new([Star, .. Sparkles]) { Count = 24, Lifetime = 1, Stagger = 0.6f, Gravity = 160, ParticleSize = 30 })
+        OnGauge("Effe_LevelUP_shop", "HUD_shopLvGauge", new([Star, .. Sparkles]) { Count = 24, Stagger = 0.9f, Gravity = 160, ParticleSize = 30 })
             .With(new levelupEffect { confetti = ConfettiLayout.Burst })
             .Holding(CoinLayout.Shower());
 

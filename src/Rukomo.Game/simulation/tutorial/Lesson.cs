@@ -34,7 +34,7 @@ public sealed record Lesson(string Text, int Speaker, Vector2 At)
         },
         TutorialStep.PickDish => new("STR_TUTORIAL_PICK_DISH", Toki, new(96, 423))
         {
-            Subject = TutorialSubjects.FirstDishButton, Pointer = 3, Blockers = (new(0, 900), new(0, -335)), Size = new(436, 140),
+            Subject = TutorialSubjects.FirstDishButton, Pointer = 3, Blockers = (new(0, 900), new(0, -335)), Size = new(420, 140),
         },
         TutorialStep.Cook => new("STR_TUTORIAL_COOK", Kozue, new(-58, 128))
         {
@@ -48,7 +48,7 @@ public sealed record Lesson(string Text, int Speaker, Vector2 At)
         {
             Subject = TutorialSubjects.Order, Pointer = 6, Blockers = AroundBalloon, IsCovered = false,
         },
-        TutorialStep.Eating => new("STR_TUTORIAL_EATING", Toki, new(80, -190)) { Subject = TutorialSubjects.Customer, IsCovered = false },
+        TutorialStep.Eating => new("STR_TUTORIAL_EATING", Toki, new(-20, -190)) { Subject = TutorialSubjects.Customer, IsCovered = false },
         TutorialStep.TakePayment => new("STR_TUTORIAL_PAYMENT", Kozue, new(74, 405))
         {
             Subject = TutorialSubjects.Bill, Pointer = 7, Blockers = AroundBalloon, IsCovered = false,
@@ -73,7 +73,10 @@ public sealed record Lesson(string Text, int Speaker, Vector2 At)
         {
             Subject = TutorialSubjects.BuildButton, Pointer = 12, Blockers = AroundTables, Size = new(560, 140),
         },
-        TutorialStep.Farewell => new("STR_TUTORIAL_FAREWELL", Toki, new(0, -339)) { Blockers = AroundTables, Size = new(560, 140) },
+        TutorialStep.Farewell => new("STR_TUTORIAL_FAREWELL", Toki, new(0, -339))
+        {
+            Blockers = AroundTables, Size = new(560, 140), IsCovered = false,
+        },
         _ => throw new ArgumentOutOfRangeException(nameof(step), step, "Nothing is said in this step."),
     };
 }

@@ -17,6 +17,7 @@ static class TutorialLayout
             Balloon().Keep(out TutorialBalloon balloon),
             Kit.Picture("prologueImage", "scenes/prologue").Keep(out Image prologue).Holding(
                 Kit.Text("prologueText", "STR_PROLOGUE", PrologueStyle, 570, 350).At(0, -316).Keep(out Label prologueText)
+                    .Set<Label>(label => label.LineSpacing = 1.2f)
                     .With(new CircleOutline { effectColor = Palette.Night, effectDistance = 2 }).Keep(out CircleOutline outline),
                 NextMark().At(0, -524)),
         }.Hidden().Keep(out var overlay),
@@ -44,13 +45,13 @@ static class TutorialLayout
         return new()
         {
             [14] = right,
-            [15] = below,
+            [15] = left,
             [16] = below,
             [17] = right,
             [18] = below,
             [24] = above,
             [25] = above,
-            [26] = right,
+            [26] = left,
             [27] = below,
             [28] = below,
             [29] = left,

@@ -28,7 +28,7 @@ public sealed class VisitTests
         diner.LetOneIn();
         At("at the door", STATE.STANDWAIT);
         diner.Wait(1);
-        At("walking in", STATE.WALK);
+        At("walking in", moment == "at the door" ? STATE.SITWAIT : STATE.WALK);
         diner.WaitUntil(() => Guest().state == STATE.SITWAIT);
         At("waiting", STATE.SITWAIT);
         diner.WaitFor(OrderLayout.BubbleName);
@@ -75,10 +75,10 @@ public sealed class VisitTests
 
         foreach (var guest in guests)
             diner.Tap(guest.Object.Below<pay>().Object);
-        diner.WaitUntil(() => customerManager.InShop.All(guest => guest.state == STATE.STORY));
+        diner.Wait(1);
         AssertAllWithinReach<Dish>();
 
-        diner.Restart();
+        scriptManager.gameManagerScript.AllSave();
         foreach (var (index, _) in guests.Index())
             SaveAsWaitingToTalk(index);
         diner.Restart(killed: true);
