@@ -68,7 +68,7 @@ static class CharacterDetailLayout
         Text("TEXT_caption", key, TextStyle.Small.Left() with { Size = 22 }, 310, 32).At(-120, y);
 
     static SceneObject Day(weekManager.DAY day) => Well("SECTION_day", 74, 48).At(((int)day - 3) * 81, 0).Holding(
-        Text("text_day", $"STR_DAY_{day}", TextStyle.Number with { Size = 24 }, 70, 44));
+        Text("text_day", $"STR_DAY{(int)day}", TextStyle.Number with { Size = 24 }, 70, 44));
 
     static SceneObject Favourite(int slot) => Well("SECTION_dish", 180, 140).At((slot - 1) * 190, 0).Holding(
         Picture("IMAGE_favFood", null, 84).At(0, 26),
