@@ -15,7 +15,8 @@ sealed class NotificationBus(string? address)
     // Kept open, because some desktops take a notification down when its sender leaves the bus.
     readonly Lazy<DBusConnection> connection = new(() => new DBusConnection(new DBusConnectionOptions(address!) { AutoConnect = true }));
 
-    public static NotificationBus OfSession() => new(OperatingSystem.IsLinux() ? Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") : null);
+    public static NotificationBus OfSession() =>
+        new(OperatingSystem.IsLinux() ? Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") : null);
 
     /// <summary>The service's number for the notification, or null if it was not shown.</summary>
     public Task<uint?> Show(string title, string text, bool isImportant) =>

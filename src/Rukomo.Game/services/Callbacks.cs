@@ -1,6 +1,6 @@
 namespace Rukomo.Game;
 
-/// <summary>Makes callbacks that a service may call on any thread: they run at the start of the next frame, if their component still exists.</summary>
+/// <summary>Callbacks that a service may call on any thread: they run at the start of the next frame, if their component still exists.</summary>
 static class Callbacks
 {
     extension(Component owner)

@@ -120,7 +120,8 @@ public sealed class DeviceServiceTests
         var report = Assert.Single(sent);
         Assert.Equal("自動送信：InvalidOperationException: Burnt", report.Summary);
         Assert.Equal("Windowless.0.0", report.Dimensions["Platform.Version"]);
-        Assert.Contains(nameof(DeviceServiceTests), Encoding.UTF8.GetString(report.Attachments.Single(file => file.FileName == "StackTrace.txt").Content));
+        var trace = report.Attachments.Single(file => file.FileName == "StackTrace.txt");
+        Assert.Contains(nameof(DeviceServiceTests), Encoding.UTF8.GetString(trace.Content));
         Assert.NotNull(Sprite.Decode("screenshot", report.Attachments.Single(file => file.ContentType == "image/png").Content));
 
         Log.Book.IsOn = true;

@@ -4,6 +4,6 @@ namespace Rukomo.Game;
 public static class ReviewLayout
 {
     public static Template Window { get; } = new(() => QuestionLayout
-        .Build("ReviewWindow", "STR_REVIEW_TITLE", Kit.Picture("IMAGE_book", "services/guestBook"), "STR_REVIEW_ASK", "STR_REVIEW_YES", "STR_REVIEW_NO")
+        .Build("ReviewWindow", "STR_REVIEW_TITLE", Kit.Picture("book", "services/guestBook"), "STR_REVIEW_ASK", "STR_REVIEW_YES", "STR_REVIEW_NO")
         .With(new ReviewWindow()));
 }
