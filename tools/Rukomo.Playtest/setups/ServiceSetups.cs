@@ -19,10 +19,12 @@ public static class ServiceSetups
         public DinerOptions WithWeb(IWeb web) => device with { Adjust = platform => platform with { Web = web } };
 
         /// <summary>A device whose maker announces a new game with that text and picture.</summary>
-        public DinerOptions WithNewApp(string text, byte[] picture) => device.WithSettings((SettingNames.NewAppUrl, NewAppHost)).WithWeb(new WebRecorder
-        {
-            Answers = { [NewAppHost + "/newapp.txt"] = new(Encoding.UTF8.GetBytes(text)), [NewAppHost + "/newapp.jpg"] = new(picture) },
-        });
+        public DinerOptions WithNewApp(string text, byte[] picture) => device
+            .WithSettings((SettingNames.NewAppUrl, NewAppHost))
+            .WithWeb(new WebRecorder
+            {
+                Answers = { [NewAppHost + "/newapp.txt"] = new(Encoding.UTF8.GetBytes(text)), [NewAppHost + "/newapp.jpg"] = new(picture) },
+            });
     }
 
     extension(Diner diner)
