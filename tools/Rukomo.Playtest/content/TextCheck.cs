@@ -8,6 +8,8 @@ sealed partial class TextCheck(ContentAudit audit)
 {
     /// <summary>A shorter text may fairly be the same in two languages: a name, a loan word, a sigh.</summary>
     const int ShortestTellingLength = 24;
+    const int MostPiecesOfAKey = 3;
+    const int ShortestPiece = 3;
 
     static readonly Language Japanese = Language.Of(localizeManager.LANGUAGE.JPN);
 
@@ -42,8 +44,11 @@ sealed partial class TextCheck(ContentAudit audit)
         }
     }
 
-    bool IsUsed(string key) =>
-        used.Contains(key) || CodeLiterals.All.Contains(key) || CodeLiterals.All.Contains(key.TrimEnd("0123456789".ToCharArray()));
+    bool IsUsed(string key) => used.Contains(key) || CanBeSpelt(key, MostPiecesOfAKey);
+
+    /// <summary>Whether the code can put the text together from so many of its literals and a final number.</summary>
+    static bool CanBeSpelt(string text, int pieces) => text.All(char.IsAsciiDigit) || (pieces > 0 && Enumerable.Range(1, text.Length)
+        .Any(length => length >= ShortestPiece && CodeLiterals.All.Contains(text[..length]) && CanBeSpelt(text[length..], pieces - 1)));
 
     void CheckCell(Row row, Language language, ContentAudit.Place at)
     {
