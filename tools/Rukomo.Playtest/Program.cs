@@ -3,6 +3,7 @@ using Rukomo.Playtest;
 
 var verbs = new RootCommand("Runs Rukomo Diner without a window.")
 {
+    PlayVerb.Command(),
     ShotsVerb.Command(),
     ContentVerb.Command(),
 };
