@@ -14,6 +14,10 @@ sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(Mixer source)
     {
         mixer = new(source);
+
+        // Without a sound card, ALSA fills the terminal with complaints before it gives up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         stream = Open();
         if (stream is null)
         {

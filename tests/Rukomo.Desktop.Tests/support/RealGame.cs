@@ -48,7 +48,7 @@ public sealed class RealGame
 
         // The sound libraries grumble about a missing device by themselves.
         var lines = errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return (Process.ExitCode, [.. lines.Where(line => !line.StartsWith("ALSA") && !line.Contains("XDG_RUNTIME_DIR"))]);
+        return (Process.ExitCode, [.. lines.Where(line => !line.StartsWith("ALSA"))]);
     }
 
     string FindWindow()
