@@ -11,8 +11,6 @@ public class DishCardRow : DishRow
         LockedPicture.Color = gameManager.characterGrayColor;
     }
 
-    protected bool IsAtTopLevel => Dishes.GetNextLevel(ID) == 0;
-
     public override void Fill()
     {
         base.Fill();

@@ -26,8 +26,7 @@ sealed class DishCondition(Image picture, Label level, int dish, int place)
         var isLacking = Dishes.GetLevel(BaseDish) < needed;
         picture.Sprite = Dishes.GetSprite(BaseDish);
         level.Text = "Lv" + needed;
-        level.PaintRedIf(isLacking, ColorType.White);
-        level.OutlineColor = isLacking ? Palette.Paper : Palette.Ink;
+        level.PaintOutlinedRedIf(isLacking);
         Button.Interactable = Dishes.canCook(BaseDish) && Dishes.IsShowListFood(BaseDish);
     }
 }

@@ -9,12 +9,21 @@ static class DishCosts
 
     public static bool LacksStamina(int dish) => !scriptManager.cookPointManagerScript.canCook(Dishes.GetLife(dish));
 
+    /// <summary>Pays for one cooking and queues it.</summary>
+    public static void Order(int dish)
+    {
+        Sound.Play(SE.BUTTON_OK);
+        scriptManager.foodStockManagerScript.Stack(dish, isDoubleXP: false);
+        scriptManager.gameManagerScript.SubMoney(Dishes.GetCost(dish));
+        Dishes.deleteNew(dish);
+    }
+
     /// <summary>Writes the two costs, in red what the player cannot pay.</summary>
-    public static void Show(int dish, Label coins, Label stamina, ColorType affordable = ColorType.Black)
+    public static void Show(int dish, Label coins, Label stamina)
     {
         coins.Text = $"{Dishes.GetCost(dish)}";
-        coins.PaintRedIf(LacksMoney(dish), affordable);
+        coins.PaintRedIf(LacksMoney(dish));
         stamina.Text = $"{Dishes.GetLife(dish)}";
-        stamina.PaintRedIf(LacksStamina(dish), affordable);
+        stamina.PaintRedIf(LacksStamina(dish));
     }
 }

@@ -16,7 +16,7 @@ static class DishDetailLayout
             Kit.Well("IMAGE_well", 216, 200).At(-150, 190),
             TopLevelMark().At(-150, 190).Keep(out var topLevelMark),
             Kit.Picture("IMAGE_ryouri", null, 188).At(-150, 190).Keep(out Image picture),
-            new SceneObject("SECTION_rarity") { Enumerable.Range(0, Stars).Select(Star), new RankStars() }.At(8, 246).Keep(out RankStars stars),
+            Rank().At(8, 246).Keep(out RankStars stars),
             Kit.Text("TEXT_level", "", TextStyle.Heading.Left() with { Size = 36 }, 160, 48).At(62, 178).Keep(out Label level),
             Kit.Text("TEXT_exp", "", TextStyle.Number.Right() with { Color = Palette.Walnut }, 104, 36).At(202, 174).Keep(out Label exp),
             Kit.Gauge("HSLIDER_exp", "Leaf", 276, 26).At(118, 132).Keep(out Slider gauge),
@@ -52,6 +52,8 @@ static class DishDetailLayout
         });
     }
 
+    public static SceneObject Rank() => new("SECTION_rarity") { Enumerable.Range(0, Stars).Select(Star), new RankStars() };
+
     static SceneObject TopLevelMark() => Kit.Picture("IMAGE_levelMax", "ui/cardGold", 220, 208).Holding(
         Kit.Picture("IMAGE_rays", "effects/rays", 190),
         Kit.Picture("IMAGE_sparkle0", "effects/sparkle01", 44).At(-78, 70),
@@ -60,7 +62,7 @@ static class DishDetailLayout
     static SceneObject Star(int index) => Kit.Picture($"IMAGE_rarity{index}", "icons/starOff", 52).At(index * 55, 0);
 
     /// <summary>A captioned number with its icon.</summary>
-    static SceneObject Figure(string icon, string caption, out Label number) => Kit.Well("SECTION_" + icon, 164, 92).Holding(
+    public static SceneObject Figure(string icon, string caption, out Label number) => Kit.Well("SECTION_" + icon, 164, 92).Holding(
         Kit.Text("TEXT_caption", caption, TextStyle.Small, 152, 28).At(0, 26),
         Kit.Picture("IMAGE_icon", "icons/" + icon, 42).At(-30, -14),
         Kit.Text("TEXT_number", "", TextStyle.Number.Left() with { Size = 32 }, 72, 42).At(36, -14).Keep(out number));

@@ -5,16 +5,14 @@ static class DishListLayout
 {
     const float ListHeight = 630;
 
-    public static SceneObject Screen() => Kit.MenuScreen(
+    public static SceneObject Screen() => Board(
             "Canvas-ryouri3",
-            "STR_COOK_TITLE",
-            Kit.ScrollList("SCROLL_list", Kit.MenuArea.Size.X, ListHeight, out _, spacing: 6)
-                .At(0, Kit.MenuArea.Max.Y - (ListHeight / 2)).Keep(out ScrollView scroll),
-            DishRowLayout.Tabs().At(0, -308).Keep(out DishTabs tabs),
-            StockStripLayout.Strip().At(0, -389).Keep(out StockStrip stock),
-            Kit.IconButton("BUTTON_complete", "starOn").At(-278, Kit.HudBottom - 36).Keep(out Button completeButton))
+            DishRowLayout.Tabs().Keep(out DishTabs tabs),
+            StockStripLayout.Strip().Keep(out StockStrip stock),
+            CompleteBadge().Keep(out Button completeButton))
+        .Keep(out ScrollView scroll)
         .Holding(
-            Certificate().Keep(out var certificate),
+            Certificate().Hidden().Keep(out var certificate),
             DishDetailLayout.Window().Keep(out ryouriDetail_ViewObserver detail),
             new SceneObject("ryouri3_viewObserver")
             {
@@ -32,7 +30,20 @@ static class DishListLayout
             })
         .Hidden();
 
-    static SceneObject Row() => DishRowLayout.Row(
+    /// <summary>A menu screen with an empty list above the tabs and the stock.</summary>
+    public static SceneObject Board(string name, SceneObject tabs, SceneObject stock, params SceneObject[] extras) => Kit.MenuScreen(
+        name,
+        "STR_COOK_TITLE",
+        [
+            Kit.ScrollList("SCROLL_list", Kit.MenuArea.Size.X, ListHeight, out _, spacing: 6).At(0, Kit.MenuArea.Max.Y - (ListHeight / 2)),
+            tabs.At(0, -308),
+            stock.At(0, -389),
+            .. extras,
+        ]);
+
+    public static SceneObject CompleteBadge() => Kit.IconButton("BUTTON_complete", "starOn").At(-278, Kit.HudBottom - 36);
+
+    public static SceneObject Row() => DishRowLayout.Row(
         "STR_COOK_BUTTON",
         Kit.Picture("IMAGE_coin", "icons/coin", 34).At(-140, -36),
         Kit.Text("TEXT_coin/text_coin", "", TextStyle.Number.Left(), 66, 34).At(-85, -36),
@@ -40,11 +51,11 @@ static class DishListLayout
         Kit.Text("TEXT_stamina/text_stamina", "", TextStyle.Number.Left(), 50, 34).At(23, -36),
         Kit.NewMark().At(-250, 50));
 
-    static SceneObject Certificate() => new SceneObject("SECTION_complete", Kit.ScreenWidth, Kit.ScreenHeight)
+    public static SceneObject Certificate() => new("SECTION_complete", Kit.ScreenWidth, Kit.ScreenHeight)
     {
         new Canvas(Layers.Window),
         new HitArea(),
         Kit.Solid("IMAGE_shade", Palette.Night.WithAlpha(0.62f)),
         Kit.Lettered("IMAGE_complete", "image_dishesComplete"),
-    }.Hidden();
+    };
 }

@@ -30,6 +30,8 @@ public class DishRow
 
     protected static foodManager Dishes => scriptManager.foodManagerScript;
 
+    protected bool IsAtTopLevel => Dishes.GetNextLevel(ID) == 0;
+
     protected Image LockedPicture => listLockObj["IMAGE_ryouri"].Below<Image>();
 
     /// <summary>Makes the row's button, and those of its base dishes, open the dish detail.</summary>
@@ -58,9 +60,15 @@ public class DishRow
         Object.Show(Dishes.canFitFood(ID, category) && Dishes.IsShowListFood(ID));
         if (!Object.IsShown)
             return;
-        listObj.Show(Dishes.canCook(ID));
-        listLockObj.Show(!listObj.IsShown);
+        ShowHalf();
         if (listLockObj.IsShown)
             Object.BringToFront();
+    }
+
+    /// <summary>Shows the half that suits the dish: locked or not.</summary>
+    public void ShowHalf()
+    {
+        listObj.Show(Dishes.canCook(ID));
+        listLockObj.Show(!listObj.IsShown);
     }
 }

@@ -38,7 +38,10 @@ static class DishRowLayout
     }
 
     /// <summary>A tab for all dishes and one for each category, carrying <see cref="DishTabs"/>.</summary>
-    public static SceneObject Tabs(float width = Width)
+    public static SceneObject Tabs(float width = Width) => PlainTabs(width).With(new DishTabs());
+
+    /// <summary>The same tabs with nothing bound to them.</summary>
+    public static SceneObject PlainTabs(float width = Width)
     {
         const float Gap = 6;
         string[] icons = ["all", .. foodManager.CategoryWords.Select((_, category) => "category" + category)];
@@ -47,7 +50,6 @@ static class DishRowLayout
         {
             icons.Select((icon, index) => Kit.Tab($"BUTTON_tab{index}", Kit.Picture("icon", "icons/" + icon, 48), step - Gap)
                 .At((index - ((icons.Length - 1) / 2f)) * step, 0)),
-            new DishTabs(),
         };
     }
 
@@ -59,7 +61,7 @@ static class DishRowLayout
         Kit.Text("TEXT_ryouriTitle/text_ryouriTitle", "", TextStyle.Heading.Left(), 394, 40).At(81, TitleY),
     ];
 
-    static SceneObject Condition(string name) => new(name)
+    public static SceneObject Condition(string name) => new(name)
     {
         new SceneObject("BUTTON_condition", 76, 70)
         {

@@ -20,9 +20,7 @@ public sealed class DishRowList(ScrollView scroll, Template template, Func<Scene
 
     public void Fill() => rows.ForEach(row => row.Fill());
 
-    /// <summary>Tab 0 shows every category, and each further tab one of them.</summary>
-    public void Filter(int tabIndex) =>
-        rows.ForEach(row => row.Filter(tabIndex == 0 ? foodManager.FOODTYPE.ALL : (foodManager.FOODTYPE)(tabIndex - 1)));
+    public void Filter(int tabIndex) => rows.ForEach(row => row.Filter(DishTabs.CategoryOf(tabIndex)));
 
     public void ScrollToTop() => scroll.Position = 1;
 }

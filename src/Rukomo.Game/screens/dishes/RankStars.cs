@@ -18,15 +18,16 @@ public sealed class RankStars : Component
         }
     }
 
+    /// <summary>Makes a mark throb without end, after a while.</summary>
+    public static void Pulse(SceneObject mark, float swell = 1.15f) => new Sequence(mark)
+        .Then(mark.ScaleTo(swell, PulseSeconds))
+        .Then(mark.ScaleTo(1, PulseSeconds).Eased(Ease.OutBack(10)))
+        .After(PulseDelay)
+        .Loop();
+
     protected override void OnDisabled()
     {
         foreach (var star in Object.Children)
             star.KillTweens();
     }
-
-    static void Pulse(SceneObject star) => new Sequence(star)
-        .Then(star.ScaleTo(1.15f, PulseSeconds))
-        .Then(star.ScaleTo(1, PulseSeconds).Eased(Ease.OutBack(10)))
-        .After(PulseDelay)
-        .Loop();
 }

@@ -5,12 +5,19 @@ public sealed class StockStrip : Component
 {
     public required IReadOnlyList<SceneObject> ryouriStockObj { get; init; }
 
+    public IEnumerable<SceneObject> Slots => ryouriStockObj.SelectMany(table => table.Children, (_, place) => place["SECTION_slot"]);
+
+    public void ShowTables()
+    {
+        foreach (var (index, table) in ryouriStockObj.Index())
+            table.Show(index <= buildManager.tableNum);
+    }
+
     public void Fill()
     {
         var stock = scriptManager.foodStockManagerScript;
-        foreach (var (index, table) in ryouriStockObj.Index())
-            table.Show(index <= buildManager.tableNum);
-        foreach (var (number, slot) in ryouriStockObj.SelectMany(table => table.Children, (_, place) => place["SECTION_slot"]).Index())
+        ShowTables();
+        foreach (var (number, slot) in Slots.Index())
         {
             var dish = stock.GetFoodIDfromFirst(number);
             slot.Show(dish != foodManager.NoDish);

@@ -69,7 +69,7 @@ public sealed class ryouriDetail_ViewObserver : Component
             DishManager.instance.DeleteAllDish();
         var isAccepted = Stock.canAdd(nowId);
         if (isAccepted)
-            Order();
+            DishCosts.Order(nowId);
         else
             Stock.GetFoodStockScript().RefuseMore();
         Window.Hide();
@@ -86,14 +86,6 @@ public sealed class ryouriDetail_ViewObserver : Component
         if (isFoodStockIcon)
             ryouriCanvas.Hide();
     };
-
-    void Order()
-    {
-        Sound.Play(SE.BUTTON_OK);
-        Stock.Stack(nowId, isDoubleXP: false);
-        scriptManager.gameManagerScript.SubMoney(Dishes.GetCost(nowId));
-        Dishes.deleteNew(nowId);
-    }
 
     void ShowLevel()
     {

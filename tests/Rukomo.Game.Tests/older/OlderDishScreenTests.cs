@@ -1,0 +1,75 @@
+using static Rukomo.Playtest.KitchenSetup;
+
+namespace Rukomo.Game.Tests;
+
+public sealed class OlderDishScreenTests
+{
+    const string Confirm = "cookWindow(Clone)/DocumentRoot/BUTTON_cook";
+
+    static foodManager Dishes => scriptManager.foodManagerScript;
+
+    static List<int> Listed => [.. Stage.Require("foodWindow").AllBelow<foodNode>().Where(row => row.IsRunning).Select(row => row.ID)];
+
+    [Fact]
+    public void The_dish_book_marks_the_top_level_and_cooks_through_its_detail()
+    {
+        using var diner = Diner.Open(save => save.Learn(RiceBall, foodManager.maxLevel), OlderSetup.Development);
+        diner.OpenOlder("dish book");
+        var row = Stage.Wired<ryouri_ViewObserver>().nodeList.Rows.Single(one => one.ID == RiceBall);
+        Assert.True(row.listObj["IMAGE_levelMaxBG"].IsActive);
+        Assert.False(row.listObj["TEXT_expNumber"].IsActive);
+
+        diner.Tap(row.listObj_ryouriButton.Object);
+        diner.Wait(0.3);
+        diner.Tap(CookButton);
+        Assert.NotNull(foodTimer.Current);
+        Assert.False(Gates.IsMenuOpen || Gates.IsWindowOpen);
+    }
+
+    [Fact]
+    public void The_cooking_menu_orders_the_dish_of_the_tapped_row()
+    {
+        using var diner = Diner.Open(save => save.SetFunds(1000), OlderSetup.Development);
+        diner.OpenOlder("cooking menu");
+        diner.Tap(OlderSetup.CookButtonOf(MisoSoup));
+        diner.Tap(Confirm);
+        Assert.Equal(1000 - Dishes.GetCost(MisoSoup), scriptManager.gameManagerScript.money);
+        Assert.False(Gates.IsMenuOpen || Gates.IsWindowOpen);
+
+        diner.OpenOlder("cooking menu");
+        diner.WaitForCooking();
+        Assert.Contains(Stage.Require("foodWindow").AllBelow<foodStockList>(), slot => slot.texid == MisoSoup);
+    }
+
+    [Fact]
+    public void A_dish_that_cannot_be_paid_for_is_neither_opened_nor_confirmed()
+    {
+        using var diner = Diner.Open(save => save.SetFunds(1000), OlderSetup.Development);
+        diner.OpenOlder("cooking menu");
+        diner.Tap(OlderSetup.CookButtonOf(RiceBall));
+        SetMoney(0);
+        diner.Tap(Confirm);
+        Assert.Null(foodTimer.Current);
+
+        diner.Tap("cookWindow(Clone)/BUTTON_close");
+        diner.Tap(OlderSetup.CookButtonOf(RiceBall));
+        Assert.False(Stage.Has("cookWindow(Clone)"));
+    }
+
+    [Fact]
+    public void A_complete_menu_is_celebrated_once_and_listed_by_rank_under_one_tab()
+    {
+        using var diner = Diner.Open(options: OlderSetup.Development);
+        Dishes.CanCookAll();
+        diner.OpenOlder("cooking menu");
+        Assert.True(Stage.Has("SECTION_complete(Clone)"));
+        diner.PressBack();
+        diner.OpenOlder("cooking menu");
+        Assert.False(Stage.Has("SECTION_complete(Clone)"));
+        Assert.Equal(Listed.OrderBy(Dishes.GetRank), Listed);
+
+        diner.Tap("BUTTON_tab2");
+        Assert.Equal([1], Listed.Select(Dishes.GetType).Distinct());
+        Assert.Single(Stage.Tagged(foodFilter.Tag), tab => tab.Get<foodFilter>().isOn);
+    }
+}
