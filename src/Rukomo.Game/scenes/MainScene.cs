@@ -26,6 +26,7 @@ public static class MainScene
         .. NoticesLayout.Objects(),
         .. TutorialLayout.Objects(),
         .. HudLayout.Objects(),
+        .. App.IsDevelopmentBuild ? OlderScreens.Objects() : [],
 
         // Last, because creating the game manager loads all the others.
         .. GameFlowLayout.Objects(),

@@ -46,13 +46,13 @@ public sealed class OlderDishScreenTests
     {
         using var diner = Diner.Open(save => save.SetFunds(1000), OlderSetup.Development);
         diner.OpenOlder("cooking menu");
-        diner.Tap(OlderSetup.CookButtonOf(RiceBall));
+        diner.Tap(OlderSetup.CookButtonOf(MisoSoup));
         SetMoney(0);
         diner.Tap(Confirm);
         Assert.Null(foodTimer.Current);
 
         diner.Tap("cookWindow(Clone)/BUTTON_close");
-        diner.Tap(OlderSetup.CookButtonOf(RiceBall));
+        diner.Tap(OlderSetup.CookButtonOf(MisoSoup));
         Assert.False(Stage.Has("cookWindow(Clone)"));
     }
 
