@@ -9,10 +9,16 @@ public sealed class Interruptions(Diner diner)
     const int MovesBetweenElsewhere = 80;
     const int MovesBetweenInTutorial = 150;
     const float LongestAbsenceHours = 30;
+    const int TakingsOfARunningDiner = 500;
 
     readonly Dice dice = new(~diner.Options.Seed);
 
+    /// <summary>A second restart might cure what the first one broke, so the diner must often first show that it earns again.</summary>
+    int calmUntilTakings;
+
     public int Count { get; private set; }
+
+    static int Takings => Progress.IsInDiner ? scriptManager.gameManagerScript.totalMoney : 0;
 
     static int MovesBetween =>
         !Progress.IsInDiner || Gates.IsTutorialRunning || Gates.IsEndingShown ? MovesBetweenInTutorial
@@ -21,9 +27,10 @@ public sealed class Interruptions(Diner diner)
 
     public void Perhaps()
     {
-        if (dice.Below(0, MovesBetween) != 0)
+        if (dice.Below(0, MovesBetween) != 0 || Takings < calmUntilTakings)
             return;
         Count++;
+        calmUntilTakings = dice.Below(0, 3) == 0 ? 0 : Takings + TakingsOfARunningDiner;
         diner.Wait(dice.Flip() ? 0 : dice.Between(0, 1));
         var away = dice.Below(0, 4) == 0 ? TimeSpan.FromHours(dice.Between(0, LongestAbsenceHours)) : TimeSpan.FromSeconds(dice.Between(0, 90));
         dice.Pick<Action<TimeSpan>>([diner.Background, Quit, Kill, KillInBackground])(away);

@@ -9,9 +9,9 @@ sealed class Listening : IConcern
     {
         if (Gates.IsEndingShown)
             return WatchEnding(EndingManager.instance);
-        if (Gates.IsPresentationPlaying && Stage.Has(EpisodeSetup.Card))
+        if (Stage.Has(EpisodeSetup.Card))
             return Move.Tap(EpisodeSetup.Card + "/BUTTON_start") ?? Move.Watch;
-        if (Gates.IsPresentationPlaying || SceneChangeAnimManager.instance.IsPlaying)
+        if (SceneChangeAnimManager.instance.IsPlaying)
             return Move.Watch;
         return Read(EpisodeSetup.Viewer) ?? Read(StorySetup.Viewer);
     }

@@ -15,6 +15,10 @@ sealed class Collecting : IErrand
         if (Cleared < 0 || screen.completeImage.IsActive)
             return null;
         var row = screen.scrollRect.Content.Children[Cleared];
-        return Move.Tap(row.IsActive ? row["IMAGE_reward"] : screen.tabList[(int)mission_viewObserver.STATE.ALL].Object);
+        if (!row.IsActive)
+            return Move.Tap(screen.tabList[(int)mission_viewObserver.STATE.ALL].Object);
+
+        // A mission that is cleared while the screen is open shows its reward at the next opening.
+        return row["IMAGE_reward"].Below<Button>() is { Interactable: true } reward ? Move.Tap(reward.Object) : null;
     }
 }
