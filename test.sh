@@ -17,4 +17,5 @@ dotnet format --verify-no-changes --no-restore
 step tests
 dotnet test --configuration Release --no-build
 playtest content
+playtest play --seed 1 --until all --restarts
 playtest shots --out artifacts/shots

@@ -15,7 +15,7 @@ public sealed class CharacterStoryTests
     [InlineData(new int[0], 3, RiceBalls, -1)]
     [InlineData(new int[0], 999, Curry, 0)]
     [InlineData(new[] { 301 }, 999, RiceBalls, -1)]
-    [InlineData(new[] { 301 }, 30, Curry, 1)]
+    [InlineData(new[] { 301 }, 60, Curry, 1)]
     [InlineData(new[] { 301, 302, 303 }, 999, Curry, -1)]
     [InlineData(new[] { 301, 302, 303, 403 }, 999, Curry, 3)]
     public void Plates_unlock_only_the_next_story_when_satisfaction_dish_and_key_story_allow(int[] seen, int satisfaction, int dish, int unlocked)

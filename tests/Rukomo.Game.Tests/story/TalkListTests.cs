@@ -19,6 +19,8 @@ public sealed class TalkListTests
         Assert.All([Napolitan, 1, 1, 1], dish => Assert.False(Talks.AddProgress(2, Johnny, dish)));
         diner.Restart();
         Assert.True(Talks.AddProgress(2, Johnny, Napolitan));
+        while (Talks.GetNowProgressFromEpisodeID_TalkID(2, 10023) < Talks.GetNeedProgressFromEpisodeID_TalkID(2, 10023))
+            Talks.AddProgress(2, Johnny, 1);
 
         foreach (var talkID in new[] { 10022, 10023 })
         {

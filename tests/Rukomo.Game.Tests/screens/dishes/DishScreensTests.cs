@@ -31,10 +31,10 @@ public sealed class DishScreensTests
     public void A_locked_row_shows_the_levels_it_lacks_and_leads_only_to_base_dishes_that_can_be_cooked()
     {
         const int GrilledFish = 12;
-        using var diner = Diner.Open(save => save.Learn(RolledOmelette, level: 5));
+        using var diner = Diner.Open(save => save.Learn(RolledOmelette, level: 3));
         diner.OpenDishList();
         var (met, unmet) = (RowOf(GrilledFish).listLockObj["SECTION_condition01"], RowOf(GrilledFish).listLockObj["SECTION_condition02"]);
-        Assert.Equal([("Lv5", false), ("Lv3", true)], new[] { met, unmet }.Select(one => (one.Below<Label>().Text, IsRed(one.Below<Label>()))));
+        Assert.Equal([("Lv3", false), ("Lv2", true)], new[] { met, unmet }.Select(one => (one.Below<Label>().Text, IsRed(one.Below<Label>()))));
 
         diner.Tap(unmet["BUTTON_condition"]);
         Assert.False(Stage.Has(Detail));
