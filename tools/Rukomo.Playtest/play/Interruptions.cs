@@ -22,8 +22,11 @@ public sealed class Interruptions(Diner diner)
 
     static int MovesBetween =>
         !Progress.IsInDiner || Gates.IsTutorialRunning || Gates.IsEndingShown ? MovesBetweenInTutorial
-        : Gates.IsMenuOpen || Gates.IsStoryRunning || Gates.IsPresentationPlaying || scriptManager.gameManagerScript.isFeverMode ? MovesBetweenElsewhere
-        : MovesBetweenInRoom;
+        : IsOrdinaryService ? MovesBetweenInRoom
+        : MovesBetweenElsewhere;
+
+    static bool IsOrdinaryService =>
+        !(Gates.IsMenuOpen || Gates.IsStoryRunning || Gates.IsPresentationPlaying || scriptManager.gameManagerScript.isFeverMode);
 
     public void Perhaps()
     {

@@ -35,7 +35,8 @@ static class PlayVerb
         try
         {
             player.PlayUntil(goal);
-            return Verdict.Of([], $"{goal} reached in {TimeOf(diner)} with {interruptions.Count} interruptions, at {diner.Played / watch.Elapsed:F0} x real time.");
+            var speed = diner.Played / watch.Elapsed;
+            return Verdict.Of([], $"{goal} reached in {TimeOf(diner)} with {interruptions.Count} interruptions, at {speed:F0} x real time.");
         }
         catch (PlaytestException failure)
         {

@@ -21,9 +21,11 @@ sealed class Watchdog(Diner diner, Journal journal)
 
     static string Situation() => !Progress.IsInDiner ? "The diner is not open." : $"""
         On top: {Input.ObjectsAt(Vector2.Zero).FirstOrDefault()?.Path}
-        Menus {MenuStatusManager.instance.menuOpenCount}, windows {gameManager.windowOpen}, story {Gates.IsStoryRunning}, card {Gates.IsPresentationPlaying}
+        Menus {MenuStatusManager.instance.menuOpenCount}, windows {gameManager.windowOpen}
+        Story {Gates.IsStoryRunning}, presentation {Gates.IsPresentationPlaying}
         Customers: {string.Join(", ", customerManager.InShop.Select(guest => $"{guest.param?.ID} {guest.state}"))}
-        Free seats {scriptManager.customerManagerScript.GetEmptyPlace()}, sink {DishManager.instance.nowDish}, washing {DishManager.instance.nowWashing}
+        Free seats {scriptManager.customerManagerScript.GetEmptyPlace()}
+        Sink {DishManager.instance.nowDish}, washing {DishManager.instance.nowWashing}
         Missing: {string.Join("; ", Progress.Milestones().Where(milestone => !milestone.IsHad).Take(12))}
         """;
 }

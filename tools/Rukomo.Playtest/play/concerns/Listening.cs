@@ -18,9 +18,11 @@ sealed class Listening : IConcern
 
     static Move WatchEnding(EndingManager ending) => ending.endingImage.Alpha < 1 ? Move.Watch : Move.Tap(ending.storyCloseButton.Object);
 
-    static Move? Read(string viewer) => Stage.Find(viewer)?.Tree().FirstOrDefault(IsCloseButton) is { } close ? Move.Tap(close)
+    static Move? Read(string viewer) =>
+        Stage.Find(viewer)?.Tree().FirstOrDefault(IsCloseButton) is { } close ? Move.Tap(close)
         : Stage.Has(viewer) ? Move.TapAnywhere.After(LineSeconds)
         : null;
 
-    static bool IsCloseButton(SceneObject one) => one is { IsActive: true, Name: "BUTTON_close" or "BUTTON_logClose" } && Diner.Reach(one) is not null;
+    static bool IsCloseButton(SceneObject one) =>
+        one is { IsActive: true, Name: "BUTTON_close" or "BUTTON_logClose" } && Diner.Reach(one) is not null;
 }

@@ -9,6 +9,7 @@ static class Wishes
     static foodManager Dishes => scriptManager.foodManagerScript;
     static eventParam3Manager Stories => eventParam3Manager.instance;
     static customerManager Customers => scriptManager.customerManagerScript;
+    static TrophyManager Missions => TrophyManager.instance;
     static IEnumerable<int> Catalogue => Enumerable.Range(0, Dishes.GetFoodMax()).Select(Dishes.IndextoID);
     static IEnumerable<int> Cookable => Catalogue.Where(Dishes.canCook);
 
@@ -59,7 +60,7 @@ static class Wishes
         select accepted[0];
 
     static IEnumerable<int> ForMissions() =>
-        from mission in TrophyManager.instance.missionParam.Where((_, row) => TrophyManager.instance.missionState[row] == TrophyManager.STATE.CHALLENGE)
+        from mission in Missions.missionParam.Where((_, row) => Missions.missionState[row] == TrophyManager.STATE.CHALLENGE)
         where mission.TYPE == MissionType.Cookings && mission.NEED_ID != TrophyManager.Any
         select mission.NEED_ID;
 }
