@@ -34,7 +34,7 @@ static class FacilityListLayout
             OlderKit.Amount("cost", "coin", 110).At(-20, FootY).Keep(out Label cost),
             Button("BUTTON_build", "STR_OLDER_BUILD", ButtonLook.Red, 156, SmallestControl)
                 .With(new baseButton(), new buildButton()).At(202, FootY).Keep(out Button build),
-            Lettered("IMAGE_done", "image_sumi", 96).At(226, -30).Keep(out var done),
+            Lettered("IMAGE_done", "image_sumi", 80).At(202, FootY).Keep(out var done),
             Picture("IMAGE_cover", "ui/heading", 424, 70).At(71, FootY).Keep(out var cover).Holding(
                 Picture("IMAGE_lock", "icons/lock", 42).At(-175, 0),
                 Text("TEXT_need", "", TextStyle.Title.Left() with { Size = 22 }, 346, 56).At(26, 0).Keep(out Label need)),
