@@ -15,7 +15,7 @@ sealed class StoryShots : IShotScript
             camera.Device());
         diner.Tap(OrderLayout.BillName);
         diner.WaitUntil(() => Stage.First<eventInfomation>() is not null);
-        diner.Wait(0.45);
+        diner.Wait(1.4);
         camera.Take("story-balloon");
         diner.Wait(3);
         Characters(diner, camera);
