@@ -27,6 +27,8 @@ public sealed class Tables(IContent content)
     public Entity_episodeParam episodeParam { get; } = new(content);
     public Entity_episodeCustomer episodeCustomer { get; } = new(content);
     public Entity_talkListParam talkListParam { get; } = new(content);
+    public Entity_eventTitle eventTitle { get; } = new(content);
+    public Entity_eventData1 eventData { get; } = new(content);
 
     /// <exception cref="ContentException">A table is missing or malformed.</exception>
     public static Tables Of(IContent content) => Loaded.GetValue(content, static source => new Tables(source));

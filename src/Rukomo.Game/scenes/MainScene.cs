@@ -26,7 +26,7 @@ public static class MainScene
         .. NoticesLayout.Objects(),
         .. TutorialLayout.Objects(),
         .. HudLayout.Objects(),
-        .. App.IsDevelopmentBuild ? OlderScreens.Objects() : [],
+        .. DebugLayout.Objects(),
 
         // Last, because creating the game manager loads all the others.
         .. GameFlowLayout.Objects(),

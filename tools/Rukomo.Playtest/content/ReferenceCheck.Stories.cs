@@ -48,6 +48,14 @@ sealed partial class ReferenceCheck
         }
     }
 
+    void CheckOlderEvents()
+    {
+        foreach (var (row, at) in audit.Rows(tables.eventTitle))
+            Refers(at, "line of this character for event", tables.eventData.LinesOf(row.charID).Select(line => line.eventID), row.eventID);
+        foreach (var (row, at) in audit.Rows(tables.eventData))
+            at.Demand(row.eventID is >= 1 and <= eventDataManager.eventMax, $"events are numbered from 1 to {eventDataManager.eventMax}");
+    }
+
     void CheckOrders()
     {
         foreach (var (index, (row, at)) in audit.Rows(tables.demaeParam).Index())

@@ -29,6 +29,7 @@ sealed partial class ReferenceCheck(ContentAudit audit, TextCheck texts)
         CheckStories();
         CheckOrders();
         CheckEpisodes();
+        CheckOlderEvents();
     }
 
     /// <summary>Each ID is -1 or one of the known ones.</summary>

@@ -41,5 +41,8 @@ public static partial class Kit
     public static TextStyle LabelStyle(ButtonLook look) =>
         look is ButtonLook.Red or ButtonLook.Teal ? TextStyle.Heading with { Color = Palette.Paper } : TextStyle.Heading;
 
+    /// <summary>Sets what a tap on a button does.</summary>
+    public static SceneObject Does(this SceneObject button, Action tapped) => button.Set<Button>(one => one.Tapped = tapped);
+
     static string PartName(string prefix, string controlName) => prefix + controlName.Replace("BUTTON_", "");
 }

@@ -23,6 +23,20 @@ public static partial class Kit
         },
     };
 
+    /// <summary>A <see cref="Window"/> that is built for one showing: its close button and the back key destroy it.</summary>
+    public static SceneObject PassingWindow(string name, string title, float width, float height, params SceneObject[] content)
+    {
+        var window = Window(name, title, width, height, content);
+        var close = () =>
+        {
+            Sound.Play(SE.BUTTON_CANCEL);
+            window.Destroy();
+        };
+        window["DocumentRoot/BUTTON_close"].Does(close);
+        var utility = new MenuViewUtility { closeButtonOverride = false, showInterstitial = false, closeAction = close };
+        return window.Holding(new SceneObject("MenuViewUtility") { utility });
+    }
+
     /// <summary>A screen of the menu bar: a board between the two bars, with a heading and "BUTTON_close" above <see cref="MenuArea"/>.</summary>
     public static SceneObject MenuScreen(string name, string title, params SceneObject[] content) => new(name)
     {

@@ -9,6 +9,9 @@ public static class Layers
     /// <summary>Gauges, stock and buttons that lie over the room.</summary>
     public const int RoomOverlay = 10;
 
+    /// <summary>Low, so that the debug tools never cover a menu, a window or a story.</summary>
+    public const int Debug = 12;
+
     /// <summary>Boards with news, which any menu covers.</summary>
     public const int Board = 15;
 
@@ -31,5 +34,5 @@ public static class Layers
     /// <summary>Confetti and the like.</summary>
     public const int Celebration = 120;
     public const int Transition = 130;
-    public const int Debug = 140;
+    public const int Warning = 140;
 }

@@ -11,7 +11,7 @@ static class CollectionLayout
 
     public static SceneObject Window()
     {
-        SceneObject[] numbers = [.. Enumerable.Range(0, Pages).Select(PageNumber)];
+        SceneObject[] numbers = [.. Enumerable.Range(0, Pages).Select(page => PageNumber(page, 96).At((page - 1) * 104, 0))];
         var screen = MenuScreen(
             nameof(zukanWindow),
             "STR_OLDER_COLLECTION",
@@ -27,10 +27,9 @@ static class CollectionLayout
             "zukan", screen.With(new zukanWindow { page = page, pageNumberObj = numbers, leftArrow = left, rightArrow = right }));
     }
 
-    static SceneObject PageNumber(int page) => Picture($"BUTTON_page{page + 1}", "ui/tabOff", 96, SmallestControl)
+    public static SceneObject PageNumber(int page, float width) => Picture($"BUTTON_page{page + 1}", "ui/tabOff", width, SmallestControl)
         .With(new Button(), new pageButton { OnOff = [Sprites.Load("ui/tabOn"), Sprites.Load("ui/tabOff")], isOn = page == 0 })
-        .Holding(Text("text_page", $"{page + 1}", TextStyle.Heading, 64, 44))
-        .At((page - 1) * 104, 0);
+        .Holding(Text("text_page", $"{page + 1}", TextStyle.Heading, 64, 44));
 
     static SceneObject Customer(int index) => new SceneObject($"BUTTON_customer{index}", 286, 340)
     {

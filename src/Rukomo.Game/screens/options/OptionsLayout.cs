@@ -35,6 +35,6 @@ static class OptionsLayout
 
     static SceneObject Switch() => Kit.Picture("BUTTON_onOff", "ui/switchOn").With(new Button());
 
-    static SceneObject Link(string name, string text) =>
+    public static SceneObject Link(string name, string text) =>
         Kit.Button(name, text, ButtonLook.Paper, 420, Kit.SmallestControl).Set<Label>(label => label.FontSize = 22);
 }

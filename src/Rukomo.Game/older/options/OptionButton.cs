@@ -1,0 +1,25 @@
+namespace Rukomo.Game;
+
+/// <summary>The buttons of the older options panel. Its three switches only click; the help and the links work.</summary>
+public sealed class OptionButton : Component
+{
+    public required Template helpPrefab { get; init; }
+
+    static gameManager Game => scriptManager.gameManagerScript;
+
+    public void TapBgmButton() => Sound.Play(SE.BUTTON_OK);
+    public void TapSeButton() => Sound.Play(SE.BUTTON_OK);
+    public void TapPushButton() => Sound.Play(SE.BUTTON_OK);
+
+    public void TapHelpButton() => helpPrefab.Spawn(Stage.Require("Canvas"));
+
+    public void TapTOSButton() => OpenPage(Game.GetTosUrl());
+    public void TapSctButton() => OpenPage(Game.GetSctUrl());
+    public void TapPrivacyPolicyButton() => OpenPage(Game.GetPrivacyPolicyUrl());
+
+    static void OpenPage(string address)
+    {
+        Sound.Play(SE.BUTTON_OK);
+        App.Platform.Browser.Open(address);
+    }
+}
