@@ -52,7 +52,8 @@ public sealed class DebugCommandTests
     static IEnumerable<int> DishLevels => Tables.Current.foodParam.param.Select(dish => Dishes.GetLevel(dish.ID));
 
     static IEnumerable<customerManager.PARAM> Guests =>
-        scriptManager.customerManagerScript.customerDic.Values.Where(guest => guest.ID is not (customerManager.CookID or customerManager.AssistantID));
+        scriptManager.customerManagerScript.customerDic.Values
+            .Where(guest => guest.ID is not (customerManager.CookID or customerManager.AssistantID));
 
     [Theory]
     [MemberData(nameof(Buttons))]

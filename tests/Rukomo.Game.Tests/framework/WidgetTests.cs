@@ -41,7 +41,7 @@ public sealed class WidgetTests : IDisposable
             ListTemplate = new(() => new SceneObject("list", 200, 100) { Kit.Card("card", 200, 100), Kit.ScrollList("view", 200, 100, out _) }.At(0, -90)),
             ItemTemplate = new(() => Kit.Button("item", "", ButtonLook.Paper, 180)),
         };
-        var button = Stage.Add(Kit.Button("drinks", "", ButtonLook.Gold, 200).With(new Canvas(Layers.Debug), dropdown).At(0, 300));
+        var button = Stage.Add(Kit.Button("drinks", "", ButtonLook.Gold, 200).With(new Canvas(Layers.Warning), dropdown).At(0, 300));
 
         diner.Tap(button);
         diner.Step();
