@@ -44,7 +44,7 @@ sealed partial class TextCheck(ContentAudit audit)
         }
     }
 
-    bool IsUsed(string key) => used.Contains(key) || CanBeSpelt(key, MostPiecesOfAKey);
+    bool IsUsed(string key) => used.Contains(key) || CodeLiterals.All.Contains(key) || CanBeSpelt(key, MostPiecesOfAKey);
 
     /// <summary>Whether the code can put the text together from so many of its literals and a final number.</summary>
     static bool CanBeSpelt(string text, int pieces) => text.All(char.IsAsciiDigit) || (pieces > 0 && Enumerable.Range(1, text.Length)
