@@ -22,12 +22,13 @@ static class OlderKit
             new SceneObject(observer.GetType().Name) { new MenuViewUtility(), new baseWindow(), observer })
         .Hidden();
 
-    /// <summary>Finishes a menu screen that a <see cref="baseMenuIcon"/> makes, and that is gone once it is closed.</summary>
-    public static SceneObject IconWindow(string name, SceneObject screen) => new(name)
-    {
-        screen.At(-baseMenuIcon.WindowPlace).With(new baseWindow(), new DestroyParentOnHide())
-            .Holding(new SceneObject("MenuViewUtility") { new MenuViewUtility() }),
-    };
+    /// <summary>Wraps a window for the <see cref="baseMenuIcon"/> that makes it. All of it is gone once the window closes.</summary>
+    public static SceneObject IconWindow(string name, SceneObject window) =>
+        new(name) { window.At(-baseMenuIcon.WindowPlace).With(new DestroyParentOnHide()) };
+
+    /// <summary>Finishes a menu screen that an icon makes.</summary>
+    public static SceneObject IconScreen(string name, SceneObject screen) =>
+        IconWindow(name, screen.Holding(new SceneObject("MenuViewUtility") { new MenuViewUtility(), new baseWindow() }));
 
     /// <summary>A window over a screen. Its close button is a direct child, because the closing components destroy their parent.</summary>
     public static SceneObject Dialog(string name, Vector2 size, Component closer, out Label title, params SceneObject[] content)

@@ -33,6 +33,12 @@ public sealed class OlderMenuTests
         diner.Tap("BUTTON_BUILD");
         Assert.Equal("buildViewRoot(Clone)", Assert.Single(Stage.Require("window").Children).Name);
 
+        diner.Tap("BUTTON_OPTION");
+        diner.Tap("Canvas-olderOptions/DocumentRoot/BUTTON_close");
+        diner.Step();
+        Assert.Empty(Stage.Require("window").Children);
+
+        diner.Tap("BUTTON_FOOD");
         diner.Tap("BUTTON_leave");
         Assert.False(Gates.IsMenuOpen || Gates.IsWindowOpen);
         diner.Cook(KitchenSetup.RiceBall);

@@ -23,7 +23,7 @@ static class CollectionLayout
             new SceneObject("SECTION_numbers") { numbers }.At(0, FootY),
             OlderKit.Arrow(isLeft: true).At(-256, FootY).Keep(out var left),
             OlderKit.Arrow(isLeft: false).At(256, FootY).Keep(out var right));
-        return OlderKit.IconWindow(
+        return OlderKit.IconScreen(
             "zukan", screen.With(new zukanWindow { page = page, pageNumberObj = numbers, leftArrow = left, rightArrow = right }));
     }
 

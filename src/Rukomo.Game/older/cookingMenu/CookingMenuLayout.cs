@@ -17,7 +17,7 @@ static class CookingMenuLayout
             foodCompleteButton = badge,
             compPrefab = new(() => DishListLayout.Certificate().With(new TapDelete())),
         });
-        return OlderKit.IconWindow("foodList", screen);
+        return OlderKit.IconScreen("foodList", screen);
     }
 
     static SceneObject Tabs(foodListContent list)

@@ -16,7 +16,7 @@ static class FacilityListLayout
     {
         var list = ScrollList("SCROLL_list", MenuArea.Size.X, MenuArea.Size.Y, out var rows).At(0, MenuArea.Centre.Y);
         rows.Add(new buildContent { prefab = new(Row), buildID = [.. Enumerable.Range(0, buildContent.listNum)] });
-        return OlderKit.IconWindow("buildViewRoot", MenuScreen(Name, "STR_MENU_BUILD", list));
+        return OlderKit.IconScreen("buildViewRoot", MenuScreen(Name, "STR_MENU_BUILD", list));
     }
 
     static SceneObject Row()

@@ -13,6 +13,7 @@ static class OlderMenuLayout
             Icon(baseMenuIcon.ICON.FOOD, "cook", "STR_MENU_COOK", CookingMenuLayout.Window),
             Icon(baseMenuIcon.ICON.CUSTOMER, "people", "STR_MENU_PEOPLE", CollectionLayout.Window),
             Icon(baseMenuIcon.ICON.BUILD, "build", "STR_MENU_BUILD", FacilityListLayout.Window),
+            Icon(baseMenuIcon.ICON.OPTION, "options", "STR_OPTIONS", () => OlderKit.IconWindow("OptionWindow", OlderOptionsLayout.Window())),
             Tile("BUTTON_leave", "back", "STR_OLDER_LEAVE").Keep(out Button leave),
         ];
         var bar = new SceneObject(Name)
