@@ -107,7 +107,7 @@ static class HudLayout
         new Button(),
         Kit.Picture("btn_menu", "ui/buttonPaper", 122, 102),
         Kit.Picture("icon", "icons/" + icon, 56).At(0, 17),
-        Kit.Text("TEXT_name", text, Figure with { Size = 21 }, 114, 30).At(0, -24),
+        Kit.Text("TEXT_name", text, Figure with { Size = 21 }, 106, 30).At(0, -24),
         Kit.NewMark($"NewMark-{name}").At(24, 52).Hidden(),
     };
 }
