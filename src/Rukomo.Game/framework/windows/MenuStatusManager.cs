@@ -6,8 +6,16 @@ public sealed class MenuStatusManager : UniqueObject<MenuStatusManager>
     /// <summary>Menus do not stack: all of them are on this level.</summary>
     public const int menuLevel = 0;
 
+    bool isInitialize;
+
     public int menuOpenCount { get; private set; }
     public int popupOpenCount { get; private set; }
+
+    public void Init()
+    {
+        if (!isInitialize)
+            (menuOpenCount, popupOpenCount, isInitialize) = (0, 0, true);
+    }
 
     public void AddMenuOpenCount() => menuOpenCount++;
 
@@ -32,4 +40,6 @@ public sealed class MenuStatusManager : UniqueObject<MenuStatusManager>
     public bool isOpen() => isMenuOpen() || isPopupOpen();
 
     public bool IsTop(int level) => level == menuLevel;
+
+    protected override void OnAwake() => Init();
 }

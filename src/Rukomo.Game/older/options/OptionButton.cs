@@ -13,13 +13,7 @@ public sealed class OptionButton : Component
 
     public void TapHelpButton() => helpPrefab.Spawn(Stage.Require("Canvas"));
 
-    public void TapTOSButton() => OpenPage(Game.GetTosUrl());
-    public void TapSctButton() => OpenPage(Game.GetSctUrl());
-    public void TapPrivacyPolicyButton() => OpenPage(Game.GetPrivacyPolicyUrl());
-
-    static void OpenPage(string address)
-    {
-        Sound.Play(SE.BUTTON_OK);
-        App.Platform.Browser.Open(address);
-    }
+    public void TapTOSButton() => Links.Open(Game.GetTosUrl());
+    public void TapSctButton() => Links.Open(Game.GetSctUrl());
+    public void TapPrivacyPolicyButton() => Links.Open(Game.GetPrivacyPolicyUrl());
 }

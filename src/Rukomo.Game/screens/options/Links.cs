@@ -6,4 +6,11 @@ public static class Links
     public const string Terms = "TosUrl";
     public const string Privacy = "PrivacyPolicyUrl";
     public const string CommerceLaw = "SctUrl";
+
+    /// <summary>What a tap on a link does.</summary>
+    public static void Open(string address)
+    {
+        Sound.Play(SE.BUTTON_OK);
+        App.Platform.Browser.Open(address);
+    }
 }

@@ -34,15 +34,12 @@ public sealed class OptionViewObserver : Component
         var sound = scriptManager.soundManagerScript;
         isBGMPlay = !isBGMPlay;
         if (isBGMPlay)
-        {
             sound.OnBGM();
-            sound.PlayBGM(BGM.MAIN, isLoop: true);
-        }
         else
-        {
             sound.OffBGM();
-        }
         ConfirmSwitch();
+        if (isBGMPlay)
+            sound.PlayBGM(BGM.MAIN, isLoop: true);
     }
 
     public void ChangeSE()
@@ -60,9 +57,9 @@ public sealed class OptionViewObserver : Component
 
     public void Load() => (isBGMPlay, isSEPlay) = (SoundSwitches.Music, SoundSwitches.Effects);
 
-    public void OnClickTermsOfService() => OpenPage(Links.Terms);
-    public void OnClickPrivacyPolicy() => OpenPage(Links.Privacy);
-    public void OnClickSpecifiedCommercial() => OpenPage(Links.CommerceLaw);
+    public void OnClickTermsOfService() => Links.Open(Texts.Get(Links.Terms));
+    public void OnClickPrivacyPolicy() => Links.Open(Texts.Get(Links.Privacy));
+    public void OnClickSpecifiedCommercial() => Links.Open(Texts.Get(Links.CommerceLaw));
 
     public void OnClickHelp() => help.SpawnAt(Vector3.Zero, Window);
 
@@ -88,12 +85,6 @@ public sealed class OptionViewObserver : Component
     {
         if (Input.BackReleased && !Stage.Has(HelpManager.CopyName))
             OnCLickCLose();
-    }
-
-    static void OpenPage(string key)
-    {
-        Sound.Play(SE.BUTTON_OK);
-        App.Platform.Browser.Open(Texts.Get(key));
     }
 
     void Initialize()

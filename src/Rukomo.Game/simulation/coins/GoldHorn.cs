@@ -35,6 +35,16 @@ public sealed class GoldHorn : Component
             CoinLayout.Coin.SpawnAt(at, Stage.Require("Canvas"));
     }
 
+    /// <summary>Strews the middle of the room with coins that are a gift and do not count as earned.</summary>
+    public static void Scatter(Template coin, int count)
+    {
+        for (var left = count; left > 0; left--)
+        {
+            var place = new Vector3(Dice.Play.Between(-100, 100), Dice.Play.Between(-200, 200), 0);
+            coin.SpawnAt(place, Stage.Require("Canvas")).Get<GoldHorn>().SetXPMode(false);
+        }
+    }
+
     /// <summary>Pays the coins that are still in the air, which a save would otherwise lose.</summary>
     public static void PayAllInFlight()
     {

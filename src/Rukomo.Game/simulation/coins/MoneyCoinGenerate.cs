@@ -11,11 +11,7 @@ public sealed class MoneyCoinGenerate : Component
     protected override void OnStart()
     {
         var level = scriptManager.shopLvManagerScript.Lv;
-        for (var left = Dice.Play.Below(createMin * level, createMax * level); left > 0; left--)
-        {
-            var place = new Vector3(Dice.Play.Between(-100, 100), Dice.Play.Between(-200, 200), 0);
-            createObj.SpawnAt(place, Stage.Require("Canvas")).Get<GoldHorn>().canGetXP = false;
-        }
+        GoldHorn.Scatter(createObj, Dice.Play.Below(createMin * level, createMax * level));
         Object.Destroy();
     }
 }

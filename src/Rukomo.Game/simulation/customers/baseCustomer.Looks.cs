@@ -23,7 +23,8 @@ public abstract partial class baseCustomer
     bool SitsWithBackTurned => placeIndex is 1 or 3 or 5 or 7 or 12 or 14;
 
     /// <summary>Soups and drinks need no chopsticks.</summary>
-    bool IsOnlySipping => Array.TrueForAll(foodID, static id => id == NoFood || (int)scriptManager.foodManagerScript.GetType(id) is 3 or 4);
+    bool IsOnlySipping => Array.TrueForAll(foodID, static id =>
+        id == NoFood || (foodManager.FOODTYPE)scriptManager.foodManagerScript.GetType(id) is foodManager.FOODTYPE.DRINK or foodManager.FOODTYPE.SOUP);
 
     void SetChangeDirection(Vector3 way) => ChangeDirection(way switch
     {
@@ -50,14 +51,23 @@ public abstract partial class baseCustomer
     void ShowFrame()
     {
         Shadow.Show(IsWalking);
-        material.Sprite = param.spriteList[state switch
-        {
-            STATE.STANDWAIT => CustomerFrames.Standing,
-            _ when IsWalking => Cycle(direction is DIRECTION.BACK or DIRECTION.LEFT ? CustomerFrames.WalkBack : CustomerFrames.WalkFront),
-            STATE.EAT when !IsOnlySipping => Cycle(SitsWithBackTurned ? CustomerFrames.EatBack : CustomerFrames.EatFront),
-            _ => SitsWithBackTurned ? CustomerFrames.SeatedBack : CustomerFrames.SeatedFront,
-        }];
+        if (state == STATE.STANDWAIT)
+            SetFrame(CustomerFrames.Standing);
+        else if (IsWalking)
+            SetFrame(Cycle(direction is DIRECTION.BACK or DIRECTION.LEFT ? CustomerFrames.WalkBack : CustomerFrames.WalkFront));
+        else if (state != STATE.REQUEST)
+            SetSitAnimation();
     }
+
+    void SetSitAnimation()
+    {
+        if (state == STATE.EAT && !IsOnlySipping)
+            SetFrame(Cycle(SitsWithBackTurned ? CustomerFrames.EatBack : CustomerFrames.EatFront));
+        else
+            SetFrame(SitsWithBackTurned ? CustomerFrames.SeatedBack : CustomerFrames.SeatedFront);
+    }
+
+    void SetFrame(int index) => material.Sprite = param.spriteList[index];
 
     int Cycle(IReadOnlyList<int> frames) => frames[animIndex %= frames.Count];
 }

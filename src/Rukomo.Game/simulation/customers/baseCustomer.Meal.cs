@@ -55,18 +55,19 @@ public abstract partial class baseCustomer
     {
         if (Manager.isFavFood(ID, foodID[eatNum]))
             Effects.EntrySatisfactionEffect(Object, OverHead.X, OverHead.Y, 0);
-        LoadAddFood(plate, eatNum++);
+        PutDown(plate, eatNum++);
     }
 
+    /// <summary>Puts a saved plate back on the table.</summary>
     public void LoadAddFood(SceneObject plate, int slot)
     {
-        eatObject[slot] = plate;
-        plate.Get<tableFood>().SetPlaceIndex(placeIndex);
-        if (state != STATE.EAT && !isSitEat)
-            return;
-        timer ??= eatTimerObj.SpawnAt(new(Object.WorldPosition.AsVector2() + OverHead, 0), Stage.Require("TimerGrp")).Get<eatTimer>();
-        timer.AddFinishTime(eatTime[slot]);
-        isSitEat = false;
+        if (App.IsDevelopmentBuild)
+        {
+            Log.Info("LoadAddFoodIndex : " + slot);
+            Log.Info("LoadAddFoodObject : " + plate.Name);
+        }
+
+        PutDown(plate, slot);
     }
 
     /// <summary>The order has been served.</summary>
@@ -78,6 +79,17 @@ public abstract partial class baseCustomer
     }
 
     void CalcRequestTime() => requestTime = IsFever ? FeverRequestSeconds : Dice.Play.Between(3, 4) * buildManager.orderSpeed;
+
+    void PutDown(SceneObject plate, int slot)
+    {
+        eatObject[slot] = plate;
+        plate.Get<tableFood>().SetPlaceIndex(placeIndex);
+        if (state != STATE.EAT && !isSitEat)
+            return;
+        timer ??= eatTimerObj.SpawnAt(new(Object.WorldPosition.AsVector2() + OverHead, 0), Stage.Require("TimerGrp")).Get<eatTimer>();
+        timer.AddFinishTime(eatTime[slot]);
+        isSitEat = false;
+    }
 
     void Dine(float tapBonus)
     {

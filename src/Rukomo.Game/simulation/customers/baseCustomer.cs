@@ -103,7 +103,7 @@ public abstract partial class baseCustomer : Component
 
     void ShowHunger()
     {
-        if (state != STATE.SITWAIT || isRequest || scriptManager.foodStockManagerScript.isCokking() || (noFoodTime -= Frame.Delta) > 0)
+        if (state != STATE.SITWAIT || scriptManager.foodStockManagerScript.isCokking() || (noFoodTime -= Frame.Delta) > 0)
             return;
         CalcNoFoodTime();
         Effects.EntryHungryEffect(Object, -20, 50, -330);

@@ -39,6 +39,8 @@ public sealed partial class customerManager
 
     public Sprite GetSprite(int id, int texindex) => customerDic[id].spriteList[texindex];
 
+    public Sprite GetTexture(int id, int texindex) => GetSprite(id, texindex);
+
     public string GetName(int id) => Texts.Get(customerDic[id].name);
 
     public string GetExplain(int id) => Texts.Get(customerDic[id].explain);

@@ -56,8 +56,8 @@ public sealed partial class gameManager
         scriptManager.customerManagerScript.CalcNextSpanTime();
         ClearDishes(DishManager.instance);
         Stage.Find("foodTimer")?.Get<foodTimer>().cookFinishTime = 1;
-        foreach (var customer in Stage.Tagged("Customer"))
-            customer.Get<baseCustomer>().SetFever();
+        foreach (var guest in customerManager.InShop)
+            guest.SetFever();
     }
 
     public void QuitFeverMode() => isFeverMode = false;

@@ -20,7 +20,7 @@ public sealed partial class gameManager
 
     ExecManager demaeExecManager => Stage.Wired("DemaeExecManager").Get<ExecManager>();
 
-    bool MaySave => isLoad && Scenes.Count == 1 && PlayerPrefs.GetInt("Help") == 1;
+    bool MaySave => isLoad && Scenes.Count == 1 && PlayerPrefs.GetInt(tutorialManager.FinishedKey) == 1;
 
     public void OnIsReview() => isReview = true;
 
@@ -99,8 +99,8 @@ public sealed partial class gameManager
         scriptManager.foodManagerScript.Save();
         scriptManager.buildManagerScript.Save();
         scriptManager.customerManagerScript.Save();
-        foreach (var (index, customer) in Stage.Tagged("Customer").Index())
-            customer.Get<baseCustomer>().Save(index);
+        foreach (var (index, guest) in customerManager.InShop.Index())
+            guest.Save(index);
         EndTime.Save();
         scriptManager.shopLvManagerScript.Save();
         scriptManager.cookPointManagerScript.Save();

@@ -26,8 +26,7 @@ public sealed partial class gameManager
     public bool noAd { get; set; }
     public bool noVideoAd { get; set; }
 
-    /// <param name="index">Which item.</param>
-    /// <param name="inGame">It is taken during play, when a banner may already be up.</param>
+    /// <summary>Applying an item a second time changes nothing.</summary>
     public void AddShopItem(int index, bool inGame)
     {
         if (index <= FastRecoveryItem)
@@ -51,8 +50,6 @@ public sealed partial class gameManager
                 noVideoAd = true;
                 break;
         }
-        if (inGame && index is NoAdsItem or PassItem)
-            Ads?.DestroyBanner();
         hasShopItem[index] = true;
     }
 

@@ -56,14 +56,7 @@ public sealed partial class gameManager : Component
     public int GetTotalMoney() => totalMoney;
 
     /// <summary>Scatters one coin for each shop level; they do not count as earned.</summary>
-    public void GetCoin()
-    {
-        for (var i = 0; i < scriptManager.shopLvManagerScript.Lv; i++)
-        {
-            var place = new Vector3(Dice.Play.Between(-100, 100), Dice.Play.Between(-200, 200), 0);
-            coinObj.SpawnAt(place, Stage.Require("Canvas")).Get<GoldHorn>().canGetXP = false;
-        }
-    }
+    public void GetCoin() => GoldHorn.Scatter(coinObj, scriptManager.shopLvManagerScript.Lv);
 
     public string GetTosUrl() => Texts.Get(Links.Terms);
     public string GetSctUrl() => Texts.Get(Links.CommerceLaw);
