@@ -46,4 +46,16 @@ public sealed class HudTests
         diner.Tap("BUTTON_busy");
         Assert.False(Stage.Has("Canvas-busy"));
     }
+
+    [Fact]
+    public void The_back_key_closes_a_detail_together_with_its_list()
+    {
+        using var diner = Diner.Open();
+        diner.OpenCharacter(customerManager.CookID);
+
+        diner.PressBack();
+        diner.Step();
+
+        Assert.Equal((false, false, true), (Gates.IsMenuOpen, Gates.IsWindowOpen, Scenes.IsLoaded(MainScene.Name)));
+    }
 }

@@ -87,4 +87,15 @@ public sealed class TutorialTests
         diner.EnterFromTitle();
         Assert.False(Gates.IsTutorialRunning);
     }
+
+    [Fact]
+    public void Time_away_seats_nobody_while_the_tutorial_runs()
+    {
+        using var diner = NewGame();
+        EndTime.Save();
+
+        diner.Background(TimeSpan.FromHours(1));
+
+        Assert.Empty(customerManager.InShop);
+    }
 }

@@ -96,4 +96,30 @@ public sealed class CustomerManagerTests
         Assert.Equal(Customers.customerNow, Customers.totalFood.Count(orders => orders > 0));
         Assert.Equal(0, Stage.First<foodStock>()!.reserveNum);
     }
+
+    [Fact]
+    public void A_regular_with_nothing_left_to_tell_stays_away_until_the_ending()
+    {
+        using var diner = Diner.Open(save => save.SetAllStoriesSeenBut());
+        diner.ShutTheDoor();
+
+        Assert.Empty(RegularsDrawn(isEnding: false));
+        Assert.NotEmpty(RegularsDrawn(isEnding: true));
+
+        static IEnumerable<int> RegularsDrawn(bool isEnding)
+        {
+            episodeManager.instance.isEnding = isEnding;
+            return [.. Enumerable.Range(0, 50).Select(_ => Customers.ChoiceCustomer(weekManager.DAY.Monday)).Where(id => id > 2)];
+        }
+    }
+
+    [Fact]
+    public void When_nobody_may_come_a_passer_by_does()
+    {
+        using var diner = Diner.Open();
+        foreach (var row in Customers.customerDic.Values)
+            row.canEntry = false;
+
+        Assert.True(diner.LetOneIn().param.isMob);
+    }
 }

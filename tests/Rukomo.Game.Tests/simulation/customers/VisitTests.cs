@@ -6,6 +6,7 @@ public sealed class VisitTests
 {
     const int RiceBalls = 1;
     const int Croquettes = 13;
+    const int MisoSoup = 27;
     const int Portions = 40;
 
     static customerManager Customers => scriptManager.customerManagerScript;
@@ -163,5 +164,88 @@ public sealed class VisitTests
         GoldHorn.Drop(bill, RoomPlan.Place("goal6"));
         diner.Wait(11);
         Assert.Equal(paid, scriptManager.gameManagerScript.totalMoney);
+    }
+
+    [Theory]
+    [InlineData(OrderLayout.BubbleName)]
+    [InlineData(OrderLayout.BillName)]
+    public void A_balloon_ignores_taps_while_a_window_is_open_or_a_story_runs(string name)
+    {
+        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBalls));
+        var guest = diner.LetOneIn();
+        if (name == OrderLayout.BillName)
+            diner.FeedUntilTheyPay(guest);
+        var balloon = diner.WaitFor(name);
+
+        gameManager.windowOpen++;
+        diner.Tap(balloon);
+        gameManager.windowOpen--;
+        talkListManager.instance.isStoryEventEnd = false;
+        diner.Tap(balloon);
+        Assert.True(balloon.IsAlive);
+
+        talkListManager.instance.isStoryEventEnd = true;
+        diner.Tap(balloon);
+        Assert.False(balloon.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(RiceBalls, true)]
+    [InlineData(MisoSoup, false)]
+    public void Only_food_that_needs_chopsticks_moves_the_eater(int dish, bool moves)
+    {
+        using var diner = Diner.Open(save => save.SetCounter(Portions, dish));
+        var guest = diner.LetOneIn();
+        diner.Tap(diner.WaitFor(OrderLayout.BubbleName));
+
+        HashSet<Sprite?> pictures = [];
+        for (var frame = 0; frame < 30; frame++, diner.Step())
+            pictures.Add(guest.material.Sprite);
+
+        Assert.Equal(moves, pictures.Count > 1);
+    }
+
+    [Fact]
+    public void A_customer_shows_hunger_at_an_empty_counter_and_orders_once_something_is_cooked()
+    {
+        using var diner = Diner.Open();
+        diner.LetOneIn();
+
+        diner.WaitFor("Effe_Hungry(Clone)", atMostSeconds: 30);
+        scriptManager.foodStockManagerScript.AddStock(RiceBalls);
+
+        diner.WaitFor(OrderLayout.BubbleName, atMostSeconds: 5);
+    }
+
+    [Fact]
+    public void A_hitch_never_throws_a_door_past_its_frame()
+    {
+        using var diner = Diner.Open();
+        // Each door draws its own speed, and only the quick ones could overshoot.
+        var doors = Enumerable.Range(0, 50).Select(_ => new door { startPosition = Vector3.Zero, goalPosition = new(100, 0, 0) }).ToList();
+        foreach (var one in doors)
+        {
+            Stage.Add(new SceneObject("door") { one });
+            one.Open();
+        }
+
+        diner.World.Step(1);
+
+        Assert.Equal(100, doors.Max(one => one.Object.X));
+    }
+
+    [Fact]
+    public void A_coin_that_cannot_find_the_counter_pays_more_after_ten_seconds()
+    {
+        using var diner = Diner.Open();
+        var before = Money;
+        Stage.Wired("coinGoal").Y = 1e7f;
+
+        GoldHorn.Drop(10, Vector3.Zero);
+        diner.Wait(9.8);
+        Assert.Equal(before, Money);
+
+        diner.Wait(0.4);
+        Assert.Equal(before + 25, Money);
     }
 }

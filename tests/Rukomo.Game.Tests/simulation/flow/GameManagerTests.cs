@@ -97,4 +97,18 @@ public sealed class GameManagerTests
         Assert.Equal((27, 0), (scriptManager.cookPointManagerScript.Maximum, gameManager.windowOpen));
         Assert.True(Game.noAd && Game.noVideoAd && Stage.Has("shopItem2"));
     }
+
+    [Fact]
+    public void Nothing_is_saved_while_another_scene_lies_over_the_diner()
+    {
+        using var diner = Diner.Open();
+        Scenes.Define("other", () => []);
+        Scenes.Prepare("other", additive: true).MayActivate = true;
+        diner.Step();
+        Game.AddMoney(40, addXP: false);
+
+        diner.Restart();
+
+        Assert.Equal(300, Game.money);
+    }
 }
