@@ -12,6 +12,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Adds its light to what is beneath instead of covering it.</summary>
     public bool Glows { get; set; }
 
+    /// <summary>Fills the picture's shape with the colour, so that nothing within it shows.</summary>
+    public bool IsSilhouette { get; set; }
+
     /// <summary>When set, the picture repeats up the box at its own proportions, shifted by this many pictures.</summary>
     public float? TileOffset { get; set; }
 
@@ -19,7 +22,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     public void UseNativeSize() => Object.Size = Sprite?.Size ?? Object.Size;
 
     internal override void Draw(Painter painter, Matrix3x2 toPixels, Color color) =>
-        Draw(painter, toPixels, color, Glows ? Ink.Glow : Ink.Tint);
+        Draw(painter, toPixels, color, IsSilhouette ? Ink.Flat : Glows ? Ink.Glow : Ink.Tint);
 
     internal override void DrawSilhouette(Painter painter, Matrix3x2 toPixels, Color color) => Draw(painter, toPixels, color, Ink.Flat);
 

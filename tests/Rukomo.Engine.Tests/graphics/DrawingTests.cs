@@ -27,6 +27,13 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_silhouette_is_one_colour_all_over()
+    {
+        Stage.Add(new SceneObject("panel", 600, 300) { new Image(Sprites.Load("framed")) { Color = new(0, 0, 1), IsSilhouette = true } });
+        Assert.Equal([SKColors.Blue, SKColors.Blue, Black], bench.Look((-295, 0), (0, 0), (0, 200)));
+    }
+
+    [Fact]
     public void Tint_group_opacity_and_a_mask_with_a_hole_apply_to_a_whole_canvas()
     {
         var hole = Stage.Add(new SceneObject("hole", 50, 50));

@@ -15,7 +15,8 @@ public sealed class CharacterScreenTests
         diner.OpenCharacter(Mabo);
         var button = Stage.Require("BUTTON_cha03");
         Assert.Equal(["？？？", "？？？"], [Page.charaNameText.Text, Page.explainText.Text]);
-        Assert.Equal(gameManager.characterGrayColor, button["btn_cha"].Get<Image>().Color);
+        Image[] pictures = [button["btn_cha"].Get<Image>(), Page.charaImage];
+        Assert.All(pictures, picture => Assert.Equal((gameManager.characterGrayColor, true), (picture.Color, picture.IsSilhouette)));
         Assert.Equal(["Mon", "Wed", "Sat", "Sun"], Page.weekText.Where(day => day.Alpha == 1).Select(day => day.Text));
 
         diner.PressBack();
@@ -26,6 +27,7 @@ public sealed class CharacterScreenTests
 
         diner.OpenCharacter(Mabo);
         Assert.Equal("Mabo", Page.charaNameText.Text);
+        Assert.All(pictures, picture => Assert.Equal((Color.White, false), (picture.Color, picture.IsSilhouette)));
         Assert.False(button["IMAGE_new"].IsShown);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class character_ViewObserver
     {
         charaImage_big.Object.Hide();
         charaMaterial_small.Sprite = Sprites.Load("older/bird");
-        charaMaterial_small.Color = Color.White;
+        charaMaterial_small.ShadeUnlessMet(isMet: true);
         charaNameText.Text = "";
         explainText.Text = Texts.Get("STR_ZUKAN_INIT_EXPLAIN");
         explainText.Paint(ColorType.Red);

@@ -25,7 +25,7 @@ public sealed partial class character_ViewObserver
                 ? Sprites.Load(Language.Current.PicturePath(selectImageSprite))
                 : Customers.GetSprite(id, CustomerFrames.Standing);
             charaImage.Object.Scaled(isChosen ? 1 : -1, 1);
-            charaImage.Color = isOpen || isChosen ? Color.White : gameManager.characterGrayColor;
+            charaImage.ShadeUnlessMet(isOpen || isChosen);
             charaNameText.Text = isOpen ? Customers.GetName(id) : Speaker.HiddenName;
             charaNameText.PaintRedIf(isChosen);
             newMark.Show(Customers.isNew(id));

@@ -35,7 +35,8 @@ public sealed partial class character_ViewObserver : Component
         var isOpen = Customers.isOpen(id);
         charaImage_big.Object.Show(index >= FirstWithLargePicture);
         charaImage_big.Sprite = AtlasManager.instance.LoadSprite($"story_character{id:D2}");
-        charaImage_big.Color = charaMaterial_small.Color = isOpen ? Color.White : gameManager.characterGrayColor;
+        charaImage_big.ShadeUnlessMet(isOpen);
+        charaMaterial_small.ShadeUnlessMet(isOpen);
         charaNameText.Text = isOpen ? Customers.GetName(id) : Speaker.HiddenName;
         explainText.Text = isOpen ? Customers.GetExplain(id) : Speaker.HiddenName;
         explainText.Paint(ColorType.Black);

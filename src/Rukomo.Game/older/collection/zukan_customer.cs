@@ -13,7 +13,7 @@ public sealed class zukan_customer : Component
         var customers = scriptManager.customerManagerScript;
         var isOpen = customers.isOpen(customerID);
         image.Sprite = customers.GetSprite(customerID, CustomerFrames.Standing);
-        image.Color = isOpen ? Color.White : gameManager.characterGrayColor;
+        image.ShadeUnlessMet(isOpen);
         nameText.Text = isOpen ? customers.GetName(customerID) : Speaker.HiddenName;
         Object.Get<Button>().Interactable = isOpen;
         Object.Get<Button>().Tapped = ShowDetail;

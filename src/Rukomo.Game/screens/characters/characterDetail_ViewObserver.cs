@@ -66,7 +66,7 @@ public sealed class characterDetail_ViewObserver : Component
         charaImage2.Object.Show(isCook);
         charaImage3.Object.Show(isCook);
         charaImage.Sprite = StoryPictures.Portrait(id);
-        charaImage.Color = isOpen ? Color.White : gameManager.characterGrayColor;
+        charaImage.ShadeUnlessMet(isOpen);
         charaImage2.Sprite = StoryPictures.Portrait(customerManager.CookID);
         charaImage3.Sprite = StoryPictures.Portrait(AssistantID);
     }

@@ -55,6 +55,6 @@ public sealed class character_ViewObserver_New : Component
     void ShadeStrangers()
     {
         foreach (var person in people)
-            person.Picture.Color = Customers.isOpen(person.ID) ? Color.White : gameManager.characterGrayColor;
+            person.Picture.ShadeUnlessMet(Customers.isOpen(person.ID));
     }
 }

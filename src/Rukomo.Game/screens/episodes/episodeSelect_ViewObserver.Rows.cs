@@ -18,7 +18,7 @@ public sealed partial class episodeSelect_ViewObserver
             if (section.Child($"IMAGE_storyIcon{index + 1:D2}")?.Below<Image>() is not { } icon)
                 return;
             icon.Sprite = EpisodeStill.Icon(customer);
-            icon.Color = scriptManager.customerManagerScript.CanEntry(customer) ? Color.White : gameManager.characterGrayColor;
+            icon.ShadeUnlessMet(scriptManager.customerManagerScript.CanEntry(customer));
         }
     }
 
