@@ -57,12 +57,18 @@ public sealed partial class DemaeManager : UniqueObject<DemaeManager>
             RestTelephone();
             AdvanceClocks();
         }
-        else if (!demaeCanvas.IsActive && !Gates.IsEndingShown)
+        else if (demaeCanvas.IsActive || Gates.IsEndingShown)
         {
-            if (CanOrder() && !scriptManager.gameManagerScript.isFeverMode)
-                Ring();
-            else
-                time = 0;
+            // The call waits, and must not ring on through the ending meanwhile.
+            RestTelephone();
+        }
+        else if (CanOrder() && !scriptManager.gameManagerScript.isFeverMode)
+        {
+            Ring();
+        }
+        else
+        {
+            time = 0;
         }
     }
 

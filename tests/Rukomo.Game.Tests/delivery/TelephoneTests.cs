@@ -42,6 +42,20 @@ public sealed class TelephoneTests
         Assert.False(Stage.Has("CallInfomation") || Stage.Has(Balloon));
     }
 
+    [Fact]
+    public void A_call_does_not_ring_on_through_the_ending_and_is_still_there_afterwards()
+    {
+        using var diner = Diner.Open(OnlyOrder(1));
+        diner.RingTelephone();
+
+        EndingManager.instance.ActiveEndingObj(true);
+        diner.Wait(30);
+        Assert.Single(diner.Sounds, "TELEPHONE_CALL");
+
+        EndingManager.instance.TapCloseButton();
+        diner.WaitFor(Balloon, 1);
+    }
+
     static double SecondsUntil(Diner diner, Func<bool> condition)
     {
         var start = diner.Played;
