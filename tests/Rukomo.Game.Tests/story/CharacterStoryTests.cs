@@ -34,6 +34,20 @@ public sealed class CharacterStoryTests
         Assert.False(unlocked >= 0 && Manager.IsOpen(Mabo, unlocked + 1));
     }
 
+    [Theory]
+    [InlineData(new[] { 301 }, false)]
+    [InlineData(new[] { 301, 302 }, true)]
+    [InlineData(new[] { 301, 302, 303 }, false)]
+    public void A_delivery_opens_its_story_only_after_the_key_story_and_only_once(int[] seen, bool opens)
+    {
+        using var diner = Diner.Open(save => save.SetStoriesSeen(seen));
+
+        Manager.UpdayeStoryProgress(Mabo, 303);
+        Manager.ShowTalk(Mabo, 303, true);
+
+        Assert.Equal((opens, opens), (Stage.Has(Viewer), Gates.IsStoryRunning));
+    }
+
     [Fact]
     public void The_cook_offers_her_stories_one_at_a_time_and_announces_each_once()
     {

@@ -17,8 +17,8 @@ public sealed class TalkViewerTests
         eventParam3Manager.instance.ShowTalk_Menu(3, 0);
         var line = Talk.rightTalk.Text;
 
-        diner.Wait(0.4);
-        Assert.InRange(line.VisibleCharacters, 4, 8);
+        diner.Wait(1);
+        Assert.InRange(line.VisibleCharacters, 19, 21);
         Assert.EndsWith("cha03", Talk.rightTalk.CharaImage.Sprite!.Path);
         Assert.Equal(["emoSmile"], Talk.rightTalk.Marks.Object.Children.Where(mark => mark.IsShown).Select(mark => mark.Name));
         Assert.False(Talk.leftTalk.Figure.IsShown);
@@ -42,6 +42,7 @@ public sealed class TalkViewerTests
         diner.PressBack();
         var lines = Tables.Current.talkData.param.Where(line => line.ID == 9901).SkipLast(1);
         Assert.Equal(lines.Select(line => line.POSITION != "真ん中"), LogRows.Select(row => row["IMAGE_chaMarker"].IsShown));
+        Assert.Equal(0, Talk.log.scroll.Position);
 
         diner.PressBack();
         Assert.True(eventParam3Manager.instance.isShowedTalk(9901));

@@ -11,7 +11,17 @@ public sealed partial class eventParam3Manager
 
     public bool isComplete(int charID) => FlagsOf(charID) is [_, ..] all && all.TrueForAll(flags => flags.isOpen);
 
-    public bool isShowedTalk(int talkID) => talkID == None || FindRow((story, flags) => story.talkID == talkID && flags.IsSeen) != None;
+    /// <summary>True for -1. A plain loop, because a ringing telephone asks it about every order in every frame.</summary>
+    public bool isShowedTalk(int talkID)
+    {
+        var stories = eventParam3;
+        for (var row = 0; row < eventParam3List.Count; row++)
+        {
+            if (eventParam3List[row].IsSeen && stories[row].talkID == talkID)
+                return true;
+        }
+        return talkID == None;
+    }
 
     public bool IsStory(int talkID) => GetCharIDOfTalk(talkID) != None;
 

@@ -68,12 +68,7 @@ public sealed partial class eventParam3Manager : UniqueObject<eventParam3Manager
             eventParam3List[row] = eventParam3List[row] with { isNew = false };
     }
 
-    static void OpenViewer(Story story)
-    {
-        var storyViewObserver = Stage.Wired<story_viewObserver2>();
-        storyViewObserver.Object.Parent!.Show();
-        storyViewObserver.Init(StoryEpisodeID, story.talkID, true);
-    }
+    static void OpenViewer(Story story) => story_viewObserver2.Open(StoryEpisodeID, story.talkID, needChangeID: true);
 
     static Story? StoryAt(int row) => row == None ? null : eventParam3[row];
 

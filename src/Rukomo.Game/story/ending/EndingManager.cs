@@ -32,7 +32,7 @@ public sealed class EndingManager : UniqueObject<EndingManager>
         CloseButtonLook.Alpha = endingImage.Alpha = endingFlashCoverImage.Alpha = text.Alpha = 0;
         endingObj.Show();
         text.Text = Texts.Get("ENDING");
-        text.Object.Height = text.PreferredSize.Y;
+        setSize();
         text.FadeTo(1, TextFadeSeconds).Linear();
         scrollRect.Position = 1;
         scrollRect.IsDraggable = true;
@@ -86,6 +86,9 @@ public sealed class EndingManager : UniqueObject<EndingManager>
         PlayerPrefs.SetBool("isShowEnding2", true);
         scriptManager.gameManagerScript.BackTitle();
     }
+
+    /// <summary>Makes room for the whole text; the roll's column takes its height from that.</summary>
+    void setSize() => text.Object.Height = text.PreferredSize.Y;
 
     void MoveCloseButton() => new Sequence(storyCloseButton.Object)
         .Then(CloseButtonLook.FadeTo(1, FadeSeconds))

@@ -18,7 +18,7 @@ public sealed partial class talkListManager
         else if (!isStoryEventEnd && Episodes.IsPlaying && talkStatusDic.ContainsKey((Episodes.GetCurrentEpisodeID(), showTalkID)))
             Episodes.OpenTalk(showTalkID);
         else if (!isStoryEventEnd && eventParam3Manager.instance.IsStory(showTalkID))
-            ResumeCharacterTalk();
+            story_viewObserver2.Open(showEpisodeID, showTalkID, needChangeID: false);
         else
             StartIdle();
     }
@@ -31,13 +31,6 @@ public sealed partial class talkListManager
             Episodes.episodeBeginEnd.StartChangeEpisode(selectedEpisodeID);
         else
             Episodes.StartEpisode(Episodes.GetCurrentEpisodeID(), false);
-    }
-
-    void ResumeCharacterTalk()
-    {
-        var storyViewObserverScript = Stage.Wired<story_viewObserver2>();
-        storyViewObserverScript.Object.Parent!.Show();
-        storyViewObserverScript.Init(showEpisodeID, showTalkID, false);
     }
 
     void StartIdle()

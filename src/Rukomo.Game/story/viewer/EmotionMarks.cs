@@ -28,7 +28,7 @@ public sealed class EmotionMarks : Component
             Object[mark].Show();
     }
 
-    public void HideEmo()
+    public void HideAll()
     {
         foreach (var mark in Object.Children)
             mark.Hide();

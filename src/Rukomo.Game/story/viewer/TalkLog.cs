@@ -1,6 +1,6 @@
 namespace Rukomo.Game;
 
-/// <summary>The lines already spoken in a character talk, scrolled to the latest.</summary>
+/// <summary>The lines already spoken in a character talk.</summary>
 public sealed class TalkLog : Component
 {
     public required ScrollView scroll { get; init; }
@@ -15,10 +15,9 @@ public sealed class TalkLog : Component
         row["IMAGE_chaMarker"].Show(!isNarration);
         row["IMAGE_logArrow"].Show(!isNarration);
         TalkLogLayout.Fit(row);
-        scroll.Position = 0;
     }
 
-    public void DestoryList()
+    public void Clear()
     {
         foreach (var row in scroll.Content.Children.ToArray())
             row.DestroyNow();

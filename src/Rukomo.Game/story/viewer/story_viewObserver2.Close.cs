@@ -16,7 +16,7 @@ public sealed partial class story_viewObserver2
         var wasSeen = Stories.isShowedTalk(talkID);
         Stories.TalkFinish(talkID);
         Sound.Play(SE.BUTTON_CANCEL);
-        log.DestoryList();
+        DestoryList();
         Object.Parent!.Hide();
         if (isFromCharacterScreen)
             CatchUpAfterReplay(talkID, isFirstHearing: !wasSeen && Stories.isShowedTalk(talkID));

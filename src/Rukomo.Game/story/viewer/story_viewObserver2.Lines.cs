@@ -35,7 +35,15 @@ public sealed partial class story_viewObserver2
         centerTalk.Show(wasNarration);
         (side?.Text ?? centerTalk.Below<Label>()).Text = currentMessage;
         TypeUpTo(0);
+        SetScroll();
     }
+
+    /// <summary>Any position but the right one means the left.</summary>
+    public void HideEmo(string position) => MarksAt(position).HideAll();
+
+    public void SetScroll() => log.scroll.Position = 0;
+
+    public void DestoryList() => log.Clear();
 
     /// <summary>Goes to the first line from there on that has text; those without only change the faces.</summary>
     string SetNextLine(int index)
@@ -53,10 +61,12 @@ public sealed partial class story_viewObserver2
     {
         oldTalker = Speaker.Of(talker);
         SideAt(position)?.Stand(oldTalker);
-        rightTalk.Marks.HideEmo();
-        leftTalk.Marks.HideEmo();
-        (SideAt(position) ?? leftTalk).Marks.Show(Talks.GetFaceTypeFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex));
+        HideEmo(Right);
+        HideEmo(Left);
+        MarksAt(position).Show(Talks.GetFaceTypeFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex));
     }
+
+    EmotionMarks MarksAt(string position) => (SideAt(position) ?? leftTalk).Marks;
 
     TalkSide? SideAt(string position) => position switch
     {
@@ -68,7 +78,7 @@ public sealed partial class story_viewObserver2
     void ClearStage()
     {
         (currentTextIndex, currentMessage) = (0, "");
-        log.DestoryList();
+        DestoryList();
         rightTalk.Figure.Hide();
         leftTalk.Figure.Hide();
     }

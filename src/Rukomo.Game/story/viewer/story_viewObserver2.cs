@@ -21,6 +21,14 @@ public sealed partial class story_viewObserver2 : Component
     bool IsTyping => lastUpdateCharacter < currentMessage.Length;
     Group SkipLook => skipButton.Object.Get<Group>();
 
+    /// <summary>Shows the viewer's canvas and starts a talk on it.</summary>
+    public static void Open(int episodeID, int talkID, bool needChangeID)
+    {
+        var viewer = Stage.Wired<story_viewObserver2>();
+        viewer.Object.Parent!.Show();
+        viewer.Init(episodeID, talkID, needChangeID);
+    }
+
     /// <summary>Starts a talk from its first line. The caller has already shown the canvas.</summary>
     public void Init(int episodeID, int talkID, bool needChangeID)
     {
@@ -59,8 +67,15 @@ public sealed partial class story_viewObserver2 : Component
             Skip();
         else if (Input.Pressed && IsTapCheck())
             Tap();
-        else if (IsTyping && (timeCount += Frame.Delta) >= intervalForCharacterDisplay)
-            TypeUpTo(lastUpdateCharacter + 1);
+        else if (IsTyping)
+            TypeOn();
+    }
+
+    /// <summary>Time left over counts towards the next character, or the pace would be rounded down to whole frames.</summary>
+    void TypeOn()
+    {
+        if ((timeCount += Frame.Delta) >= intervalForCharacterDisplay)
+            TypeUpTo(lastUpdateCharacter + 1, timeLeftOver: timeCount - intervalForCharacterDisplay);
     }
 
     void Tap()
@@ -71,9 +86,9 @@ public sealed partial class story_viewObserver2 : Component
             Advance(isSkip: false);
     }
 
-    void TypeUpTo(int characters)
+    void TypeUpTo(int characters, float timeLeftOver = 0)
     {
-        (lastUpdateCharacter, timeCount) = (characters, 0);
+        (lastUpdateCharacter, timeCount) = (characters, timeLeftOver);
         rightTalk.Text.VisibleCharacters = leftTalk.Text.VisibleCharacters = characters;
     }
 
