@@ -12,6 +12,6 @@ public sealed class OrderSlip : Component
         var customer = DemaeManager.instance.GetCustomerID();
         orderText.Text = DemaeManager.instance.GetOrderText(DemaeManager.None);
         orderNameText.Text = scriptManager.customerManagerScript.GetName(customer);
-        orderChaIconImage.Sprite = Sprites.Load($"CHAR_STORY/image_story_chaMarker{customer:D2}");
+        orderChaIconImage.Sprite = StoryPictures.Marker(customer);
     }
 }

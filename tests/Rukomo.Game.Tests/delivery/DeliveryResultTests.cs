@@ -60,6 +60,18 @@ public sealed class DeliveryResultTests
     }
 
     [Fact]
+    public void The_back_key_that_closes_a_correct_result_does_not_also_skip_its_story()
+    {
+        using var diner = Diner.Open(OnlyOrder(1));
+        PlayUntil(diner, Moment.SecondPage);
+
+        diner.PressBack();
+
+        Assert.True(Gates.IsStoryRunning);
+        Assert.False(Stage.Wired<story_viewObserver2>().closeButton.Object.IsShown);
+    }
+
+    [Fact]
     public void A_menu_opened_under_the_banner_holds_the_result_back_until_it_is_closed()
     {
         using var diner = Diner.Open(OnlyOrder(1));

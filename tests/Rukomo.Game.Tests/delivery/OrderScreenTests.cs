@@ -47,7 +47,9 @@ public sealed class OrderScreenTests
         diner.AnswerTelephone();
         diner.Tap(Slot(1)["BUTTON_cook"]);
         var all = Pickable;
+        var heard = diner.Sounds.Count();
         diner.Tap(DishPicker.tabList.Object.Children[scriptManager.foodManagerScript.GetType(all[0].ID) + 1]);
+        Assert.DoesNotContain("BUTTON_OK", diner.Sounds.Skip(heard));
         Assert.InRange(Pickable.Length, 1, all.Length - 1);
         diner.Tap(all[0].listObj_ryouriButton.Object);
 
@@ -85,6 +87,20 @@ public sealed class OrderScreenTests
         Assert.Single(diner.Sounds, "DEMAE_CALL_STOP");
         Assert.Equal((departure, 1f), (trip.startTime, Screen.WholeScreen.Alpha));
         Assert.True(DemaeManager.instance.IsCorrect());
+    }
+
+    [Fact]
+    public void Sending_the_assistant_out_from_the_sink_empties_it()
+    {
+        using var diner = Diner.Open(OnlyOrder(1) + SinkSetup.Holding(3));
+        diner.Tap("washButton");
+        diner.AnswerTelephone();
+        diner.Pack(1);
+        Assert.True(DishManager.instance.nowWashing);
+
+        diner.Tap(SendButton);
+
+        Assert.Equal((false, 0), (DishManager.instance.nowWashing, DishManager.instance.nowWashingDish));
     }
 
     [Fact]

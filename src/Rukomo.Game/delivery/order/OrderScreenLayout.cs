@@ -25,7 +25,7 @@ static class OrderScreenLayout
             Reward().At(208, 380).Keep(out Label reward),
             Alert().At(0, -314).Keep(out var alert),
             Kit.Button("BUTTON_decide", "STR_DEMAE_SEND", ButtonLook.Red, 380, 80)
-                .Set<Button>(button => button.DisabledColor = Color.Grey(0.75f, 0.8f)).At(0, -390).Keep(out Button send),
+                .Set<Button>(button => button.DisabledColor = Color.Grey(0.8f)).At(0, -390).Keep(out Button send),
             new SceneObject("SECTION_carrier")
             {
                 Kit.Picture("IMAGE_box", "delivery/box").Holding(slots).At(0, BoxY),
