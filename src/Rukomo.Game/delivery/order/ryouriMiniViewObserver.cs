@@ -11,10 +11,20 @@ public sealed class ryouriMiniViewObserver : Component
 
     public void SetTab(int tabIndex)
     {
-        nodeList.Filter(tabIndex);
+        SetTabList(tabIndex);
         nodeList.ScrollToTop();
-        tabList.Highlight(tabIndex);
+        SetTabSprite(tabIndex);
     }
+
+    public void SetTabList(int tabIndex) => nodeList.Filter(tabIndex);
+
+    public void SetTabSprite(int tabIndex) => tabList.Highlight(tabIndex);
+
+    /// <summary>Brings one row up to date.</summary>
+    public void SetObj(int index) => nodeList.Rows[index].Fill();
+
+    /// <summary>Filters one row.</summary>
+    public void CheckCanCook(int index, foodManager.FOODTYPE type) => nodeList.Rows[index].Filter(type);
 
     public void Cook(int foodIndex)
     {
@@ -34,6 +44,17 @@ public sealed class ryouriMiniViewObserver : Component
     {
         tabList.Tapped = SetTab;
         CloseButton.Tapped = Cancel;
+        CreateNode();
+    }
+
+    protected override void OnEnabled()
+    {
+        nodeList.Fill();
+        SetTab(0);
+    }
+
+    void CreateNode()
+    {
         nodeList.Build();
         foreach (var row in nodeList.Rows)
         {
@@ -43,11 +64,5 @@ public sealed class ryouriMiniViewObserver : Component
                 Cook(row.Index);
             };
         }
-    }
-
-    protected override void OnEnabled()
-    {
-        nodeList.Fill();
-        SetTab(0);
     }
 }
