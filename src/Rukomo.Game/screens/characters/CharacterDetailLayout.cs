@@ -41,7 +41,7 @@ static class CharacterDetailLayout
             new SceneObject("SECTION_favFood") { favourites }.At(0, -6),
             Caption("STR_CHARACTER_STORIES", -116),
             Button("BUTTON_ending", "STR_CHARACTER_ENDING", ButtonLook.Teal, 220, SmallestControl).At(160, -114).Keep(out Button ending),
-            ScrollList("SCROLL_story", Width, 358, out _, spacing: 7).At(0, -328).Keep(out ScrollView stories));
+            ScrollList("SCROLL_story", Width, 360, out _, spacing: 7).At(0, -328).Keep(out ScrollView stories));
         var page = new characterDetail_ViewObserver
         {
             charaNameText = window["DocumentRoot/SECTION_heading"].Below<Label>(), explainText = explain,
