@@ -29,7 +29,7 @@ static class FacilityLayout
                 .Holding(Kit.Text("text_restaurantLevel", "", TextStyle.Small, 150, 30))
                 .At(-49, FootY),
             BuyButton().At(199, FootY),
-            new SceneObject("IMAGE_soldStamp") { Kit.Lettered("image_soldStamp", facility_ViewObserver.SoldStamp, 112) }.At(218, -22),
+            new SceneObject("IMAGE_soldStamp") { Kit.Lettered("image_soldStamp", facility_ViewObserver.SoldStamp, 86) }.At(226, FootY + 4),
             Kit.NewMark().At(-246, 68)),
         Veil(),
     };

@@ -33,7 +33,7 @@ static class RoomOverlayLayout
                     Kit.Picture("IMAGE_sparkle0", "effects/sparkle01", 40).At(-20, 24).Keep(out var sparkle0),
                     Kit.Picture("IMAGE_sparkle1", "effects/sparkle02", 34).At(20, -4).Keep(out var sparkle1),
                 }.At(RoomPlan.Place("cleanPile")).Hidden().Keep(out Button clear),
-                Band("AdInfomation", "STR_TV_OFFER", 400).With(new Mask()).At(-112, Kit.HudBottom - 34).Keep(out var ticker),
+                Ticker().Keep(out var ticker),
                 Band("CallInfomation", "STR_DEMAE_CALL", 560).At(0, Kit.MenuBarTop + 34).Keep(out var call),
                 ReturnBanner().At(0, 60).Keep(out var banner),
             },
@@ -84,8 +84,12 @@ static class RoomOverlayLayout
         Kit.Picture("IMAGE_count", "ui/pill", 80, 40).At(0, -24).Hidden(),
         Kit.Text("TEXT_count", "", TextStyle.Number with { Size = 22 }, 72, 32).At(0, -24).Hidden());
 
-    static SceneObject Band(string name, string text, float width) =>
-        Kit.Picture(name, "ui/band", width, 52).Hidden().Holding(Kit.Text("text", text, TextStyle.Title with { Size = 24 }, width - 28, 44));
+    /// <summary>Right above the television, clear of the balloons of the topmost seat.</summary>
+    static SceneObject Ticker() => Band("AdInfomation", "STR_TV_OFFER", 290, 40).With(new Mask()).At(173, Kit.HudBottom - 22);
+
+    static SceneObject Band(string name, string text, float width, float height = 52) => Kit.Picture(name, "ui/band", width, height)
+        .Hidden()
+        .Holding(Kit.Text("text", text, TextStyle.Title with { Size = 24 }, width - 28, height - 8));
 
     static SceneObject ReturnBanner() =>
         Kit.Picture("DemaeInfomation", "delivery/banner").Hidden().Holding(Kit.Text("text", "STR_DEMAE_BACK", TextStyle.Title, 400, 88).At(56, 4));

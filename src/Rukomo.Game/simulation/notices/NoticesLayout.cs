@@ -16,6 +16,9 @@ static class NoticesLayout
 
     const float RestX = ((Kit.ScreenWidth - BoardWidth) / 2) - 14;
 
+    /// <summary>The mission board dips to here, where it hides neither the counter's stock nor the wash button.</summary>
+    const float MissionRestY = -320;
+
     public static SceneObject[] Objects() =>
     [
         new("infomationManager")
@@ -35,7 +38,7 @@ static class NoticesLayout
         },
     ];
 
-    /// <summary>A card that slides in from the right at height <paramref name="y"/>, rests and fades away.</summary>
+    /// <summary>A card that slides in from the right, rests at height <paramref name="y"/> and fades away.</summary>
     public static SceneObject Board(string name, float y, params SceneObject[] content) => Kit.Picture(name, "ui/panel", BoardWidth, BoardHeight)
         .With(new Canvas(Layers.Board), new Group { CatchesTaps = false })
         .With(new infoBoardMove { goalPosition1 = new(RestX, y), goalPosition2 = new(infomationManager.startX, y) })
@@ -78,7 +81,7 @@ static class NoticesLayout
 
     static SceneObject MissionBoard() => Board(
             "missionClearInfo",
-            infomationManager.MissionY,
+            MissionRestY,
             Portrait(out var image, "icons/missions", 72),
             Caption("").Keep(out Label title),
             Headline(out var text))
