@@ -23,7 +23,10 @@ public static partial class Kit
         Picture("icon", "icons/" + icon, size * 0.6f).At(0, size / 32),
     };
 
-    /// <summary>A tab whose first child shows "ui/tabOn" or "ui/tabOff" behind its face.</summary>
+    /// <summary>Shows a <see cref="Tab"/> as the selected one, or as one of the others.</summary>
+    public static void SelectTab(SceneObject tab, bool isSelected) => tab.Below<Image>().Sprite = Sprites.Load(isSelected ? "ui/tabOn" : "ui/tabOff");
+
+    /// <summary>A tab, with its backing as the first child and its face in front.</summary>
     public static SceneObject Tab(string name, SceneObject face, float width) =>
         new(name, width, SmallestControl) { new Button(), Picture(PartName("btn_", name), "ui/tabOff", width, SmallestControl), face };
 

@@ -15,7 +15,7 @@ static class CookingMenuLayout
             content = list,
             Stock = stock,
             foodCompleteButton = badge,
-            compPrefab = new(() => DishListLayout.Certificate().With(new TapDelete())),
+            compPrefab = new(() => DishListLayout.CompleteImage().With(new TapDelete())),
         });
         return OlderKit.IconScreen("foodList", screen);
     }

@@ -14,7 +14,7 @@ public sealed class foodFilter : Component
     public void SetOnOff(bool OnOff)
     {
         isOn = OnOff;
-        Object.Below<Image>().Sprite = Sprites.Load(isOn ? "ui/tabOn" : "ui/tabOff");
+        Kit.SelectTab(Object, isOn);
     }
 
     public void OnClick()

@@ -12,7 +12,7 @@ static class DishListLayout
             CompleteBadge().Keep(out Button completeButton))
         .Keep(out ScrollView scroll)
         .Holding(
-            Certificate().Hidden().Keep(out var certificate),
+            CompleteImage().Hidden().Keep(out var certificate),
             DishDetailLayout.Window().Keep(out ryouriDetail_ViewObserver detail),
             new SceneObject("ryouri3_viewObserver")
             {
@@ -51,11 +51,5 @@ static class DishListLayout
         Kit.Text("TEXT_stamina/text_stamina", "", TextStyle.Number.Left(), 50, 34).At(23, -36),
         Kit.NewMark().At(-250, 50));
 
-    public static SceneObject Certificate() => new("SECTION_complete", Kit.ScreenWidth, Kit.ScreenHeight)
-    {
-        new Canvas(Layers.Window),
-        new HitArea(),
-        Kit.Solid("IMAGE_shade", Palette.Night.WithAlpha(0.62f)),
-        Kit.Lettered("IMAGE_complete", "image_dishesComplete"),
-    };
+    public static SceneObject CompleteImage() => Certificate.Build("SECTION_complete", "image_dishesComplete");
 }

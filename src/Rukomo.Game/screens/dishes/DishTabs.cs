@@ -13,7 +13,7 @@ public sealed class DishTabs : Component
     public void Highlight(int tabIndex)
     {
         foreach (var (index, tab) in Object.Children.Index())
-            tab.Below<Image>().Sprite = Sprites.Load(index == tabIndex ? "ui/tabOn" : "ui/tabOff");
+            Kit.SelectTab(tab, index == tabIndex);
     }
 
     protected override void OnCreated()

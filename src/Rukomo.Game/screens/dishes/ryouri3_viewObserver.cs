@@ -23,27 +23,52 @@ public sealed partial class ryouri3_viewObserver : Component
     public void CreateNodeFirst()
     {
         nodeList.Build();
+        Refresh();
+    }
+
+    /// <summary>Binds the rows and the tabs.</summary>
+    public void CreateNode()
+    {
         foreach (var row in nodeList.Rows)
             row.LeadTo(ryouriDetailScript);
-        Refresh();
+        tabList.Tapped = SetTab;
+        SetTabSprite(nowFoodTabIndex);
     }
 
     public void SetTab(int tabIndex)
     {
         nowFoodTabIndex = tabIndex;
         Sound.Play(SE.BUTTON_OK);
-        nodeList.Filter(tabIndex);
+        SetTabList(tabIndex);
         nodeList.ScrollToTop();
-        tabList.Highlight(tabIndex);
+        SetTabSprite(tabIndex);
     }
+
+    public void SetTabSprite(int tabIndex) => tabList.Highlight(tabIndex);
+
+    public void SetObj(int index) => nodeList.Rows[index].Fill();
+
+    public void SetTabList(int tabIndex)
+    {
+        foreach (var row in nodeList.Rows)
+            CheckCanCook(row.Index, DishTabs.CategoryOf(tabIndex));
+    }
+
+    /// <summary>Shows a row, as cookable or as locked, if it belongs under that tab.</summary>
+    public void CheckCanCook(int index, foodManager.FOODTYPE tabType) => nodeList.Rows[index].Filter(tabType);
+
+    public void SetStock() => ryouriStock.Fill();
+
+    /// <summary>A tap on the certificate puts it away.</summary>
+    public void Clicked() => completeImage.Hide();
 
     protected override void OnCreated()
     {
-        tabList.Tapped = SetTab;
-        tabList.Highlight(nowFoodTabIndex);
-        completeButton.Tapped = ShowCertificate;
-        completeImage.Get<HitArea>().Released = completeImage.Hide;
+        completeButton.Tapped = () => Certificate.Present(completeImage);
+        completeImage.Get<HitArea>().Released = Clicked;
     }
+
+    protected override void OnStart() => CreateNode();
 
     protected override void OnEnabled()
     {
@@ -63,15 +88,9 @@ public sealed partial class ryouri3_viewObserver : Component
 
     void Refresh()
     {
-        nodeList.Fill();
-        nodeList.Filter(nowFoodTabIndex);
-        ryouriStock.Fill();
-    }
-
-    void ShowCertificate()
-    {
-        Sound.Play(SE.BUTTON_OK);
-        completeImage.Show();
-        TrophyManager.instance.confettiPrefab.Spawn();
+        foreach (var row in nodeList.Rows)
+            SetObj(row.Index);
+        SetTabList(nowFoodTabIndex);
+        SetStock();
     }
 }

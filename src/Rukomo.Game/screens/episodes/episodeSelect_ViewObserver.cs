@@ -56,7 +56,7 @@ public sealed partial class episodeSelect_ViewObserver : Component
     public void SetTab(TAB tab)
     {
         foreach (var (index, button) in tabButton.Index())
-            button.Below<Image>().Sprite = Sprites.Load(index == (int)tab ? "ui/tabOn" : "ui/tabOff");
+            Kit.SelectTab(button, index == (int)tab);
     }
 
     protected override void OnCreated() => SetTab(tabMode);

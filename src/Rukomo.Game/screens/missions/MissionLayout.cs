@@ -22,7 +22,7 @@ static class MissionLayout
                     .At(0, Kit.MenuArea.Min.Y + (ListHeight / 2)),
                 RankPanelLayout.Panel(Width).Keep(out RankPanel rank).At(0, 280))
             .Holding(
-                Certificate().Keep(out var certificate),
+                Certificate.Build("IMAGE_complete", "image_missionsComplete").Hidden().Keep(out var certificate),
                 new SceneObject("mission_viewObserver")
                 {
                     new mission_viewObserver
@@ -44,11 +44,6 @@ static class MissionLayout
 
     static SceneObject Tab(string icon, int index) =>
         Kit.Tab("BUTTON_tab" + index, Kit.Picture("icon", "icons/" + icon, 44), TabStep - 6).At((index - ((TabIcons.Length - 1) / 2f)) * TabStep, 0);
-
-    static SceneObject Certificate() => Kit.Shade("IMAGE_complete")
-        .With(new Canvas(Layers.Window))
-        .Holding(Kit.Lettered("image_complete", "image_missionsComplete"))
-        .Hidden();
 
     static SceneObject Row() => new("NODE_mission", Width, RowHeight)
     {

@@ -32,7 +32,7 @@ public sealed partial class mission_viewObserver : Component
     public void ResetTabButton()
     {
         foreach (var (index, tab) in tabList.Index())
-            tab.Object.Below<Image>().Sprite = Sprites.Load((STATE)index == nowState ? "ui/tabOn" : "ui/tabOff");
+            Kit.SelectTab(tab.Object, (STATE)index == nowState);
     }
 
     public void Clicked() => completeImage.Hide();
@@ -40,7 +40,7 @@ public sealed partial class mission_viewObserver : Component
     protected override void OnCreated()
     {
         completeImage.Get<HitArea>().Released = Clicked;
-        Rank.completeButton.Tapped = ShowCertificate;
+        Rank.completeButton.Tapped = () => Certificate.Present(completeImage);
         foreach (var (index, tab) in tabList.Index())
             tab.Tapped = () => TapTabListButton((STATE)index);
         CreateRows();
@@ -55,11 +55,4 @@ public sealed partial class mission_viewObserver : Component
     }
 
     protected override void OnDisabled() => completeImage.Hide();
-
-    void ShowCertificate()
-    {
-        Sound.Play(SE.BUTTON_OK);
-        completeImage.Show();
-        Missions.confettiPrefab.Spawn();
-    }
 }

@@ -99,13 +99,14 @@ public sealed partial class BG_ViewObserver
         dishWashButton_countImage.Color = held < capacity ? Color.White : FullSink;
     }
 
-    void LoopKirakiraEffectMove(Image sparkle)
+    void LoopKirakiraEffectMove(int index)
     {
+        var sparkle = dishKirakiraEffectObj[index].Get<Image>();
         sparkle.Color = Color.Invisible;
         new Sequence(Object).Wait(0.6f).Then(sparkle.FadeTo(1, 0.25f)).Then(sparkle.FadeTo(0, 0.25f)).WhenDone(() =>
         {
             sparkle.Sprite = dishKirakiraSprite[sparkle.Sprite == dishKirakiraSprite[1] ? 0 : 1];
-            LoopKirakiraEffectMove(sparkle);
+            LoopKirakiraEffectMove(index);
         });
     }
 }

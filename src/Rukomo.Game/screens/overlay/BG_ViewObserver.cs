@@ -6,8 +6,8 @@ public sealed partial class BG_ViewObserver : Component
     protected override void OnCreated()
     {
         InitAd();
-        foreach (var sparkle in dishKirakiraEffectObj)
-            LoopKirakiraEffectMove(sparkle.Get<Image>());
+        for (var index = 0; index < dishKirakiraEffectObj.Length; index++)
+            LoopKirakiraEffectMove(index);
         foreach (var (index, button) in dishClearButton.Index())
             button.Tapped = () => TapDishClearButton(index);
         dishWashButton.Tapped = TapDishWashButton;

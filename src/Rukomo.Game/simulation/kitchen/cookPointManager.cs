@@ -124,6 +124,6 @@ public sealed class cookPointManager : Component
     void RegainPoint()
     {
         (lifeNow, nowTime) = (lifeNow + 1, 0);
-        Stage.Find("foodWindow")?.Send("Reset");
+        Stage.Find(nameof(foodWindow))?.Send(nameof(foodWindow.Reset));
     }
 }

@@ -33,11 +33,11 @@ public sealed class foodStock : Component
     public void Create(int id)
     {
         tutorialManager.isFoodComp = true;
-        Create(id, scriptManager.foodManagerScript.GetNumPerCook(id));
+        Create(id, scriptManager.foodManagerScript.GetNumPerCook(id), reserve: 0);
     }
 
-    /// <summary>Restores a saved slot. Nothing is reserved, because the restored customers reserve their orders again.</summary>
-    public void Create(int id, int num)
+    /// <summary>Restores a saved slot. Its reservations are dropped, because the restored customers reserve their orders again.</summary>
+    public void Create(int id, int num, int reserve)
     {
         (foodID, foodNum, reserveNum) = (id, num, 0);
         picture.Sprite = scriptManager.foodManagerScript.GetSprite(id);

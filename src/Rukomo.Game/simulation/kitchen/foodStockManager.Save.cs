@@ -28,7 +28,7 @@ public sealed partial class foodStockManager
             var dish = PlayerPrefs.GetIntWithin("stockFoodID" + index, 0, int.MaxValue, foodManager.NoDish);
             var portions = PlayerPrefs.GetIntWithin("stockFoodNum" + index, 1, MostPortions, 0);
             if (portions > 0 && Dishes.IsDish(dish) && SlotOf(dish) is null)
-                CreateSlot(index).Create(dish, portions);
+                CreateSlot(index).Create(dish, portions, PlayerPrefs.GetInt("stockReserveNum" + index));
         }
         if (PlayerPrefs.GetInt("isFoodTimer") == 1)
             CreateTimer().Load();

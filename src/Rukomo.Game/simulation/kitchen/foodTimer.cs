@@ -87,7 +87,7 @@ public sealed partial class foodTimer : Component
         scriptManager.foodStockManagerScript.AddStock(foodID);
         scriptManager.foodManagerScript.AddFoodExp(foodID, isDoubleXP);
         TrophyManager.instance.CheckCookCountDic(foodID);
-        Stage.Find("foodWindow")?.Send("SetFoodStockImage");
+        Stage.Find(nameof(foodWindow))?.Send(nameof(foodWindow.SetFoodStockImage));
         queue.RemoveAt(0);
         ShowQueueLength();
         if (queue.Count > 0)

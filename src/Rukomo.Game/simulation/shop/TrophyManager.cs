@@ -25,7 +25,6 @@ public sealed partial class TrophyManager : UniqueObject<TrophyManager>
     /// <summary>The rank table has no further row to show.</summary>
     public bool IsOnLastRankRow => trophyLv >= missionLvParam.Count;
 
-    public Template coin => CoinLayout.Coin;
     public Template confettiPrefab => ConfettiLayout.Burst;
 
     static mission_viewObserver missionViewObserverScript => Stage.Wired<mission_viewObserver>();
