@@ -92,7 +92,7 @@ public sealed class OrderScreenTests
     [Fact]
     public void Sending_the_assistant_out_from_the_sink_empties_it()
     {
-        using var diner = Diner.Open(OnlyOrder(1) + SinkSetup.Holding(3));
+        using var diner = Diner.Open(OnlyOrder(1) + (save => save.FillSink(3)));
         diner.Tap("washButton");
         diner.AnswerTelephone();
         diner.Pack(1);

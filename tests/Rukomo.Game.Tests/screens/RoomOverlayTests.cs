@@ -51,7 +51,7 @@ public sealed class RoomOverlayTests
     [InlineData(DishManager.DISH_CAPA, true)]
     public void The_wash_button_shows_how_full_the_sink_is_and_a_washing_leaves_sparkles(int dishes, bool isTinted)
     {
-        using var diner = Diner.Open(SinkSetup.Holding(dishes));
+        using var diner = Diner.Open(save => save.FillSink(dishes));
         var overlay = Overlay;
         diner.Wait(1);
         Assert.True(overlay.dishWashButtonText.IsRunning && !overlay.dishWashButton_countText.IsRunning);
@@ -65,5 +65,29 @@ public sealed class RoomOverlayTests
         diner.Tap(diner.WaitFor("BUTTON_dishClear", 6));
 
         Assert.False(DishManager.instance.nowWashing || Stage.Has("washButton") || Stage.Has("dirtyPile") || Stage.Has("BUTTON_dishClear"));
+    }
+
+    [Fact]
+    public void The_television_does_not_count_its_wait_during_the_tutorial()
+    {
+        using var diner = Diner.Launch();
+        diner.EnterFromTitle();
+        diner.Wait(Overlay.entryTime + 1);
+        Assert.Equal((true, AdState.Waiting), (Gates.IsTutorialRunning, Overlay.adState));
+    }
+
+    [Fact]
+    public void The_return_banner_runs_only_its_first_action_and_only_once_it_has_gone()
+    {
+        using var diner = Diner.Open();
+        List<string> run = [];
+        Overlay.InitDemaeInfomation(() => run.Add("first"));
+        diner.Wait(3.8);
+        Overlay.InitDemaeInfomation(() => run.Add("second"));
+        Assert.Empty(run);
+
+        diner.Wait(5);
+        Assert.Equal(["first"], run);
+        Assert.False(Stage.Has("DemaeInfomation"));
     }
 }

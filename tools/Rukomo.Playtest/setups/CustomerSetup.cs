@@ -6,14 +6,7 @@ public static class CustomerSetup
     extension(KeyValueStore save)
     {
         /// <summary>Puts so many portions of each dish on the counter.</summary>
-        public void SetCounter(int portions, params int[] dishes)
-        {
-            foreach (var (slot, dish) in dishes.Index())
-            {
-                save.Set("stockFoodID" + slot, dish);
-                save.Set("stockFoodNum" + slot, portions);
-            }
-        }
+        public void SetCounter(int portions, params int[] dishes) => save.Stock([.. dishes.Select(dish => (dish, portions))]);
     }
 
     extension(Diner diner)

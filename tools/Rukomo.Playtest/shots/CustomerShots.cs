@@ -26,7 +26,7 @@ sealed class CustomerShots : IShotScript
         using var diner = Diner.Open(save => save.SetCounter(40, 5, 13), camera.Device());
         var guests = diner.FillEverySeat();
         diner.Wait(0.4);
-        camera.Take("room-built");
+        camera.Take("room-full");
         diner.Wait(25);
         camera.Take("room-orders");
         foreach (var guest in guests)

@@ -23,5 +23,8 @@ sealed class FacilityShots : IShotScript
         diner.Restart();
         diner.Wait(1);
         camera.Take("room-built");
+
+        diner.ScrollTo(diner.OpenFacilities()[8]);
+        camera.Take("facilities-all-built");
     }
 }

@@ -123,5 +123,23 @@ public sealed class DishScreensTests
         Assert.Equal(("MAX", "0/0", true), (Window.lvText.Text, Window.expText.Text, IsRed(Window.lvText)));
     }
 
+    [Fact]
+    public void The_strip_mirrors_the_counters_tables_and_the_detail_lights_a_star_for_each_rank()
+    {
+        const int Trays = 1;
+        const int Ramen = 5;
+        using var diner = Diner.Open(save =>
+        {
+            save.SetBuilt(Trays);
+            save.Stock((MisoSoup, 2), (foodManager.NoDish, -1), (RiceBall, 7));
+        });
+        scriptManager.foodManagerScript.CanCookAll();
+        diner.OpenDishDetail(Ramen);
+
+        Assert.Equal([true, true, false], Screen.ryouriStock.ryouriStockObj.Select(table => table.IsShown));
+        Assert.Equal(["2", null, "7", null], Screen.ryouriStock.Slots.Take(4).Select(slot => slot.IsShown ? slot.Below<Label>().Text : null));
+        Assert.Equal([true, true, true, false, false], Window.rarityImage.Object.AllBelow<Image>().Select(star => star.Sprite!.Name == "starOn"));
+    }
+
     static bool IsRed(Label label) => label.Color == TemplateFontReference.instance.GetFontColor(TemplateFontParameter.ColorType.Red);
 }

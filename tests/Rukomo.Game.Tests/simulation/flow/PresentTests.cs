@@ -45,11 +45,7 @@ public sealed class PresentTests
     [Fact]
     public void A_fever_clears_the_sink_and_hurries_the_stove()
     {
-        using var diner = Diner.Open(save =>
-        {
-            save.Set("dishManagerNowWashing", "False");
-            save.Set("dishManagerNowDish", 2);
-        });
+        using var diner = Diner.Open(save => save.FillSink(2));
         scriptManager.foodStockManagerScript.Stack(1, isDoubleXP: false);
         diner.WaitFor("foodTimer");
         Assert.Equal(2, DishManager.instance.nowDish);

@@ -100,7 +100,6 @@ public sealed class CookingTests
     public void Stamina_returns_in_play_and_while_away_up_to_its_maximum()
     {
         using var diner = Diner.Open();
-        string Shown(string name) => Stage.Require(name).Get<Label>().Text;
         Assert.Equal("15/27", Shown("HUD_lifeText"));
 
         diner.Wait(23);
@@ -110,4 +109,40 @@ public sealed class CookingTests
         diner.Background(TimeSpan.FromDays(2));
         Assert.Equal(("27/27", "00:00"), (Shown("HUD_lifeText"), Shown("HUD_lifeTime")));
     }
+
+    [Fact]
+    public void Stamina_saved_above_the_maximum_stays_until_spent_and_shows_no_negative_countdown()
+    {
+        using var diner = Diner.Open(save =>
+        {
+            save.Set("lifeMax", 15);
+            save.Set("lifeNow", 30);
+        });
+        diner.Cook(RiceBall);
+        Assert.Equal(("29/27", "00:00"), (Shown("HUD_lifeText"), Shown("HUD_lifeTime")));
+    }
+
+    [Fact]
+    public void A_cooking_that_finds_no_room_is_lost_but_still_gives_experience_and_counts()
+    {
+        using var diner = Diner.Open(save => save.Stock((MisoSoup, 1), (RolledOmelette, 1)));
+        Stock.Stack(RiceBall, isDoubleXP: true);
+        diner.Restart();
+        diner.WaitForCooking();
+
+        Assert.Equal([(MisoSoup, 1), (RolledOmelette, 1)], Counter);
+        Assert.Equal((2, 1), (scriptManager.foodManagerScript.GetXP(RiceBall), TrophyManager.instance.GetNeedCount(isNow: true, index: 0)));
+    }
+
+    [Fact]
+    public void The_cook_carries_one_story_balloon_however_often_she_is_given_one()
+    {
+        const int HerFirstStory = 9901;
+        using var diner = Diner.Open(save => save.SetStoriesNew(HerFirstStory));
+        Assert.Single(Cook.Object.AllBelow<TalkHukidashi>());
+        Cook.CreateStoryFukifashi();
+        Assert.Single(Cook.Object.AllBelow<TalkHukidashi>());
+    }
+
+    static string Shown(string name) => Stage.Require(name).Get<Label>().Text;
 }

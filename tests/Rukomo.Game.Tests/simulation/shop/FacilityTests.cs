@@ -98,4 +98,27 @@ public sealed class FacilityTests
 
         Assert.Equal([Trays], Facilities.buildInfo.Where(facility => facility.isBuild).Select(facility => facility.id));
     }
+
+    [Fact]
+    public void Prices_rise_by_the_facilitys_rate_and_are_rounded_up()
+    {
+        const int NewCurtains = 13;
+        using var diner = Diner.Open();
+        var dishes = scriptManager.foodManagerScript;
+        var prices = Tables.Current.foodParam.param.ToDictionary(dish => dish.ID, dish => dishes.GetRevenue(dish.ID));
+        Facilities.Build(NewCurtains, false);
+        Assert.All(prices, plain => Assert.InRange(dishes.GetRevenue(plain.Key) - (plain.Value * 1.2m), 0, 1));
+    }
+
+    [Fact]
+    public void The_bicycle_shortens_a_trip_that_is_under_way()
+    {
+        const int Bicycle = 11;
+        using var diner = Diner.Open(Deliveries.OnlyOrder(Deliveries.Shipped.demaeParam.param[0].ID));
+        DemaeManager.instance.RandomOrder();
+        DemaeManager.instance.Go();
+        var onFoot = Stage.Require("DemaeExecManager").Get<ExecManager>().GetTime();
+        Facilities.Build(Bicycle, false);
+        diner.WaitUntil(() => DemaeManager.instance.demaeResultWait, atMostSeconds: 0.7 * onFoot);
+    }
 }

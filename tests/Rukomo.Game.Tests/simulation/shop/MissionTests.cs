@@ -123,6 +123,16 @@ public sealed class MissionTests
         Assert.Equal((1, 1), (Missions.foodLvMaxCount, Missions.deliveryCount));
     }
 
+    [Fact]
+    public void A_dishs_cookings_stop_being_counted_at_9999_and_keep_their_key()
+    {
+        using var diner = Diner.Open(save => save.Set("cookCountDic1", 9998));
+        Repeat(3, () => Missions.CheckCookCountDic(1));
+        Missions.CheckCustomerEatCount(3);
+        diner.Restart();
+        Assert.Equal((9999, 1), (PlayerPrefs.GetInt("cookCountDic1"), PlayerPrefs.GetInt("customerEatCountDic3")));
+    }
+
     static IEnumerable<int> Cleared(string type) => Missions.missionParam
         .Where((mission, index) => mission.TYPE == type && Missions.missionState[index] == STATE.CLEAR)
         .Select(mission => mission.NEED_COUNT);
