@@ -24,7 +24,8 @@ public static partial class Kit
     };
 
     /// <summary>Shows a <see cref="Tab"/> as the selected one, or as one of the others.</summary>
-    public static void SelectTab(SceneObject tab, bool isSelected) => tab.Below<Image>().Sprite = Sprites.Load(isSelected ? "ui/tabOn" : "ui/tabOff");
+    public static void SelectTab(SceneObject tab, bool isSelected) =>
+        tab.Below<Image>().Sprite = Sprites.Load(isSelected ? "ui/tabOn" : "ui/tabOff");
 
     /// <summary>A tab, with its backing as the first child and its face in front.</summary>
     public static SceneObject Tab(string name, SceneObject face, float width) =>
