@@ -16,9 +16,9 @@ public static class ServicesLayout
         Sharing(),
     ];
 
-    /// <summary>The listeners outlive the title, so a return to it must not make a second set.</summary>
+    /// <summary>Only the first visit of a run makes these: the listeners outlive the title, and news is fetched once.</summary>
     public static SceneObject[] TitleObjects() => Stage.Has(Listeners)
-        ? [PromotionLayout.NewApp()]
+        ? []
         : [PromotionLayout.NewApp(), new(Listeners) { new TenjinManager(), new CloudMessaging(), new ApplyNotificationService() }];
 
     public static SceneObject ConsentCanvas() => new SceneObject("Canvas-consent") { new ATTDialogManager() }.Hidden();

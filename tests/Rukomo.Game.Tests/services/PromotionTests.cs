@@ -60,6 +60,9 @@ public sealed class PromotionTests
         diner.Relaunch(killed: true);
         diner.WaitForTitle();
         Assert.False(Stage.Has(Banner));
+        diner.EnterFromTitle();
+        diner.PressBack();
+        diner.WaitFor("Canvas-title");
         Assert.EndsWith("newapp.txt", Assert.Single(Web.Asked));
     }
 

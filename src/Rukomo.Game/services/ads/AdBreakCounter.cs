@@ -16,5 +16,5 @@ sealed class AdBreakCounter(string minKey, string maxKey)
         _outputInterval = Dice.Play.Below(Math.Min(one, other), Math.Max(one, other) + 1);
     }
 
-    static int Bound(string key) => (int)Math.Clamp(RemoteValues.Current[key], 0, int.MaxValue - 1);
+    static int Bound(string key) => (int)Math.Clamp(RemoteConfigManager.instance.GetLongValue(key), 0, int.MaxValue - 1);
 }

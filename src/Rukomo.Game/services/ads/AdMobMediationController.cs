@@ -55,17 +55,19 @@ public sealed class AdMobMediationController : Component
             OnRewardBasedVideoClosed?.Invoke();
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Init();
+
+    protected override void OnDestroyed() => rewardedAd?.Listener = null;
+
+    static void EndOffer() => DemaeManager.instance.isAdWindow = false;
+
+    void Init()
     {
         rewardedAd = AdSupply.Provider.CreateRewarded(Texts.Get("Android_AdMobReward"));
         rewardedAd.Listener = Hear;
         AdSupply.Provider.Volume = AdVolume;
         RequestRewardBasedVideo();
     }
-
-    protected override void OnDestroyed() => rewardedAd?.Listener = null;
-
-    static void EndOffer() => DemaeManager.instance.isAdWindow = false;
 
     void Hear(AdEvent happened)
     {
