@@ -26,7 +26,8 @@ public sealed class BackKey : Component
 
     static void LeaveDiner()
     {
-        if (!Gates.IsMenuOpen)
+        // A talk closes as the key goes down, so the key may well come up again under the clapper.
+        if (!Gates.IsMenuOpen && !SceneChangeAnimManager.instance.IsPlaying)
             scriptManager.gameManagerScript.BackTitle2();
     }
 

@@ -12,7 +12,7 @@ static class EpisodeSelectLayout
     const float TextLeft = -60;
 
     static readonly TextStyle TitleStyle = new(26, Palette.Ink) { Vertical = Align.Start };
-    static readonly Color Unaffordable = Color.Grey(112 / 255f);
+    static readonly Color Unaffordable = Color.Grey(112 / 255f, 112 / 255f);
 
     public static SceneObject Screen(SceneObject detail, out Label title, out Label heading) => Kit.MenuScreen(
         "Canvas-episodeSelect",

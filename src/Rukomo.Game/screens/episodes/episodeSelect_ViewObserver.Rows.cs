@@ -51,6 +51,7 @@ public sealed partial class episodeSelect_ViewObserver
 
         var coin = section["BUTTON_coin"];
         coin.Show(Episodes.IsForSale(id));
+        section["SECTION_still/IMAGE_tin"].Show(!coin.IsShown);
         EpisodeSelectLayout.Offer(coin.Get<Button>(), Episodes.GetCostValueFromID(id), isWithinReach);
     }
 }

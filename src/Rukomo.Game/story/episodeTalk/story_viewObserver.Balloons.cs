@@ -16,6 +16,7 @@ public sealed partial class story_viewObserver
 
     readonly Sprite[] fukidashiAnimSprite = Sprites.Frames("film/balloon");
     readonly List<SceneObject> nodeList = [];
+    Image? newestBalloon;
     float animTime;
     float nowHeight;
 
@@ -36,6 +37,7 @@ public sealed partial class story_viewObserver
             image.Color = SpokenTint;
         var node = nodeBase.Spawn(content.Object);
         nodeList.Add(node);
+        newestBalloon = node[BalloonImage].Get<Image>();
         SetNextLine(nodeList.Count - 1);
         FitBalloon(node);
         PointAtSpeaker(node);
@@ -43,7 +45,7 @@ public sealed partial class story_viewObserver
         nowHeight += node.Height;
         content.Spacing = BalloonSpacing;
         content.PaddingTop = MathF.Truncate(content.Object.Parent!.Height - nowHeight) - (BalloonSpacing * nodeList.Count);
-        logdataList.Add(new(SideAt(LinePosition)?.NameText.Text ?? "", LineText));
+        LogLine();
     }
 
     /// <summary>A line without words only changes the portraits.</summary>
@@ -78,7 +80,6 @@ public sealed partial class story_viewObserver
     void AnimateBalloon()
     {
         animTime += Frame.Delta;
-        if (nodeList is [.., var newest])
-            newest[BalloonImage].Get<Image>().Sprite = fukidashiAnimSprite[(int)(animTime / animChangeTime) % fukidashiAnimSprite.Length];
+        newestBalloon?.Sprite = fukidashiAnimSprite[(int)(animTime / animChangeTime) % fukidashiAnimSprite.Length];
     }
 }

@@ -37,23 +37,26 @@ public sealed partial class story_viewObserver
     /// <param name="talker">The speaker's Japanese name; a question mark in it keeps the name from the player.</param>
     void SetFace(string position, string talker)
     {
-        var (name, id, isHidden) = Speaker.Of(talker);
+        var speaker = Speaker.Of(talker);
         if (SideAt(position) is { } side)
-            Introduce(side, name, id, isHidden);
-        if (id != episodeManager.None && !isHidden)
-            SetFaceImage(LineFace, name, id);
+            Introduce(side, speaker);
+        if (speaker.IsRevealed)
+            SetFaceImage(LineFace, speaker.LookupName, speaker.ID);
     }
 
-    void Introduce(SpeakerSide side, string name, int id, bool isHidden)
+    void Introduce(SpeakerSide side, Speaker speaker)
     {
         var otherSide = side == left ? right : left;
-        if (otherSide.RealName == name)
+        var isStranger = speaker.ID == Speaker.Unknown;
+        if (otherSide.RealName == speaker.LookupName)
             otherSide.Clear();
-        if (id == episodeManager.None)
+        if (isStranger && speaker.IsHidden)
+            otherSide.Plate.Hide();
+        if (isStranger)
             side.Clear();
         else if (LineFace.Length > 0)
-            side.ShowPortrait(Portrait(id));
-        side.Name(name, isHidden ? episodeManager.Unknown : id == episodeManager.None ? "" : scriptManager.customerManagerScript.GetName(id));
+            side.ShowPortrait(Portrait(speaker.ID));
+        side.Name(speaker.LookupName, isStranger && !speaker.IsHidden ? "" : speaker.ShownName);
     }
 
     void SetFaceImage(string face, string talker, int id)

@@ -13,23 +13,23 @@ public sealed partial class story_viewObserver
     public required Button logButton { get; init; }
     public required Button logCloseButton { get; init; }
 
+    ScrollView LogView => logObj.Below<ScrollView>();
+
     public void TapLogButton()
     {
         Sound.Play(SE.BUTTON_OK);
         logObj.Show();
         logNodeList.ForEach(row => row.DestroyNow());
         logNodeList.Clear();
-        var view = logObj.Below<ScrollView>();
-        foreach (var (name, talkText) in logdataList)
+        foreach (var (leftName, rightName, talkText) in logdataList)
         {
-            var row = logCopyNodeObj.Spawn(view.Content);
-            var label = row.Below<Label>();
+            logNodeList.Add(logCopyNodeObj.Spawn(LogView.Content));
+            var label = logNodeList[^1].Below<Label>();
+            var name = rightName.Length > 0 ? rightName : leftName;
             label.Text = name.Length > 0 ? $"<color=#F4B93E>{name}： </color>\n{talkText}" : talkText;
             label.Color = name.Length > 0 ? Palette.Paper : NarrationColor;
-            row.Height = label.Object.Height = label.PreferredSize.Y;
-            logNodeList.Add(row);
         }
-        view.Position = 0;
+        Invoke_InitSizeDelta();
     }
 
     public void TapLogCloseButton()
@@ -38,6 +38,23 @@ public sealed partial class story_viewObserver
         logObj.Hide();
     }
 
-    /// <summary>One line of the log. Narration has no name.</summary>
-    sealed record LogData(string nameText, string talkText);
+    /// <summary>Fits each row to its text, and scrolls to the newest.</summary>
+    void Invoke_InitSizeDelta()
+    {
+        foreach (var row in logNodeList)
+        {
+            var label = row.Below<Label>();
+            row.Height = label.Object.Height = label.PreferredSize.Y;
+        }
+        LogView.Position = 0;
+    }
+
+    void LogLine()
+    {
+        var speaking = SideAt(LinePosition);
+        logdataList.Add(new(speaking == left ? left.NameText.Text : "", speaking == right ? right.NameText.Text : "", LineText));
+    }
+
+    /// <summary>One line of the log, with the name of the side that spoke it. Narration has neither.</summary>
+    sealed record LogData(string leftNameText, string rightNameText, string talkText);
 }

@@ -38,6 +38,7 @@ public sealed partial class story_viewObserver : Component
     {
         nodeList.ForEach(node => node.DestroyNow());
         nodeList.Clear();
+        newestBalloon = null;
         nowHeight = 0;
         skipButton.Object.KillTweens();
         skipButton.Object.Scaled(1, 1).Show();
@@ -56,11 +57,11 @@ public sealed partial class story_viewObserver : Component
     {
         AnimateBalloon();
         // The review prompt may come up over a talk that is resumed at load.
-        if (isClosing || Gates.IsPopupOpen)
+        if (isClosing || !(Input.BackPressed || Input.Pressed) || Gates.IsPopupOpen)
             return;
         if (Input.BackPressed)
             AnswerBackKey();
-        else if (Input.Pressed && !logObj.IsShown && !Input.ObjectsAt(Input.Pointer).Any(one => one.Tag == FilmLayout.NotTalk))
+        else if (!logObj.IsShown && !Input.ObjectsAt(Input.Pointer).Any(one => one.Tag == FilmLayout.NotTalk))
             Advance(isSkip: false);
     }
 

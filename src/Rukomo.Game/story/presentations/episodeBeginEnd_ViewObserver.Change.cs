@@ -25,8 +25,19 @@ public sealed partial class episodeBeginEnd_ViewObserver
         SceneChangeAnimManager.instance.MoveMask(() => PlayChange(selectEpisodeId));
     }
 
-    static string Scrambled(string heading) =>
-        string.Concat(heading.Select(letter => char.IsAsciiDigit(letter) ? (char)('0' + Dice.Decor.Below(0, ScrambledDigits)) : letter));
+    /// <summary>Equal digits roll together.</summary>
+    static string Scrambled(string heading)
+    {
+        for (var place = 0; place < heading.Length; place++)
+        {
+            for (var digit = '0'; digit <= '9'; digit++)
+            {
+                if (heading[place] == digit)
+                    heading = heading.Replace(digit, (char)('0' + Dice.Decor.Below(0, ScrambledDigits)));
+            }
+        }
+        return heading;
+    }
 
     void PlayChange(int episodeID)
     {

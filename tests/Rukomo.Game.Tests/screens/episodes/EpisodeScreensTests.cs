@@ -73,7 +73,13 @@ public sealed class EpisodeScreensTests
         diner.PutOnReel(1);
         diner.Wait(1);
         Assert.Equal(episodeManager.Unknown, card.episodeTitleText.Text);
-        diner.Wait(2);
+        diner.Wait(0.5);
+        HashSet<string> rolled = [];
+        for (var frame = 0; frame < 15; frame++, diner.Step())
+            rolled.Add(card.episodNumberText.Text);
+        Assert.True(rolled.Count > 1);
+        Assert.All(rolled, heading => Assert.Matches("^Reel [0-8]{2}$", heading));
+        diner.Wait(1);
         Assert.Equal(("Reel 1", Episodes.GetTitleFromID(1)), (card.episodNumberText.Text, card.episodeTitleText.Text));
         diner.WaitFor(Viewer);
         Assert.False(card.skipButton.Object.IsShown);

@@ -45,6 +45,28 @@ public sealed class EpisodeTalkTests
     }
 
     [Fact]
+    public void The_clapper_keeps_the_back_key_from_leaving_the_diner_and_saves_after_a_talk_but_not_after_a_replay()
+    {
+        using var diner = InFirstTalk();
+        // An arriving customer would save too.
+        scriptManager.customerManagerScript.Enabled = false;
+        diner.SkipToLastLine();
+        PlayerPrefs.DeleteKey("endTime");
+        diner.PressBack();
+        diner.WaitUntil(() => !Stage.Has(Viewer));
+        Assert.False(PlayerPrefs.HasKey("endTime"));
+        diner.PressBack();
+        diner.Wait(2);
+        Assert.True(Scenes.IsLoaded(MainScene.Name) && PlayerPrefs.HasKey("endTime"));
+
+        diner.OpenEpisode(1);
+        PlayerPrefs.DeleteKey("endTime");
+        diner.Tap(Stage.Require(Detail).Below<ScrollView>().Content.Children[0]);
+        diner.ReadEpisodeTalk();
+        Assert.False(PlayerPrefs.HasKey("endTime"));
+    }
+
+    [Fact]
     public void A_replay_changes_nothing_even_when_the_back_key_has_closed_the_screens_beneath()
     {
         using var diner = AfterEnding(reelsWatched: 1);

@@ -93,8 +93,10 @@ public sealed class EpisodeTrackTests
         AssertDinerRuns(diner);
     }
 
-    [Fact]
-    public void A_suspended_reel_is_taken_up_where_it_was_left()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_suspended_reel_is_taken_up_where_it_was_left(bool skipsTheChange)
     {
         using var diner = AfterEnding(reelsWatched: 8);
         foreach (var id in (int[])[9, 102])
@@ -107,10 +109,31 @@ public sealed class EpisodeTrackTests
 
         diner.PutOnReel(9);
         diner.WaitFor(Card);
+        if (skipsTheChange)
+            diner.TapWhenFree(Card + "/BUTTON_skip");
         diner.WaitUntil(() => !Stage.Has(Card) || Stage.Has(Card + "/BUTTON_start"));
         AssertDinerRuns(diner);
         diner.BringOnNextTalk();
         Assert.Equal(10092, Talks.showTalkID);
+    }
+
+    [Fact]
+    public void A_reel_whose_start_was_heard_empties_the_diner_and_lets_it_run_again_at_the_start_tap()
+    {
+        using var diner = AfterEnding();
+        Talks.ChangeStatus(1, Episodes.GetStartTalkID(1), talkListManager.STATUS.FINISH);
+        diner.WaitUntil(() => customerManager.InShop.Any());
+
+        Episodes.StartEpisode(1, false);
+        diner.Wait(2.4);
+        Assert.False(Stage.Has(Card + "/BUTTON_start"));
+        diner.Wait(60);
+        Assert.Empty(customerManager.InShop);
+
+        diner.TapCardButton();
+        Assert.False(Gates.IsPresentationPlaying || Gates.IsStoryRunning || Stage.Has(Viewer));
+        diner.Wait(1.6);
+        AssertDinerRuns(diner);
     }
 
     [Fact]
