@@ -10,18 +10,18 @@ public sealed class KeyValueStore
     readonly IFolder folder;
     readonly Dictionary<string, object> values;
 
+    /// <summary>Files that could not be read. They are set aside before anything is written over them.</summary>
+    readonly Queue<string> unreadable = [];
+
     /// <summary>What the save file holds, when that is known to be good.</summary>
     byte[]? onDisk;
-    bool mustSetAside;
     bool isChanged;
 
     public KeyValueStore(IFolder folder)
     {
         this.folder = folder;
-        var (bytes, saved) = TryRead(FileName);
-        onDisk = saved is null ? null : bytes;
-        mustSetAside = saved is null && folder.Exists(FileName);
-        values = saved ?? TryRead(PreviousName).Values ?? [];
+        (onDisk, var saved) = Open(FileName);
+        values = saved ?? Open(PreviousName).Values ?? [];
         isChanged = saved is null && values.Count > 0;
     }
 
@@ -47,8 +47,7 @@ public sealed class KeyValueStore
             return;
         try
         {
-            if (mustSetAside)
-                SetAsideUnreadableFile();
+            SetAsideUnreadableFiles();
             if (onDisk is not null)
                 Replace(PreviousName, onDisk);
             var bytes = SaveFormat.Write(values);
@@ -73,23 +72,35 @@ public sealed class KeyValueStore
         folder.Rename(TemporaryName, name);
     }
 
-    void SetAsideUnreadableFile()
+    void SetAsideUnreadableFiles()
     {
-        if (folder.Exists(FileName))
-            folder.Rename(FileName, Enumerable.Range(1, int.MaxValue).Select(n => $"save.unreadable-{n}.json").First(name => !folder.Exists(name)));
-        mustSetAside = false;
+        var freeNames = Enumerable.Range(1, int.MaxValue).Select(n => $"save.unreadable-{n}.json").Where(name => !folder.Exists(name));
+        for (; unreadable.TryPeek(out var name); unreadable.Dequeue())
+        {
+            if (folder.Exists(name))
+                folder.Rename(name, freeNames.First());
+        }
     }
 
-    (byte[]? Bytes, Dictionary<string, object>? Values) TryRead(string name)
+    /// <summary>A save file and its values; neither when it is missing or unreadable.</summary>
+    (byte[]? Bytes, Dictionary<string, object>? Values) Open(string name)
+    {
+        if (TryRead(name) is { } bytes && SaveFormat.Read(bytes) is { } saved)
+            return (bytes, saved);
+        if (folder.Exists(name))
+            unreadable.Enqueue(name);
+        return default;
+    }
+
+    byte[]? TryRead(string name)
     {
         try
         {
-            var bytes = folder.Exists(name) ? folder.Read(name) : null;
-            return (bytes, bytes is null ? null : SaveFormat.Read(bytes));
+            return folder.Exists(name) ? folder.Read(name) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return default;
+            return null;
         }
     }
 }

@@ -5,6 +5,10 @@ namespace Rukomo.Engine;
 /// <summary>The JSON form of the store: {"ints": {...}, "floats": {...}, "strings": {...}}.</summary>
 static class SaveFormat
 {
+    const string Ints = "ints";
+    const string Floats = "floats";
+    const string Strings = "strings";
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, NewLine = "\n" };
 
     public static byte[] Write(Dictionary<string, object> values)
@@ -13,27 +17,26 @@ static class SaveFormat
         using (var json = new Utf8JsonWriter(stream, Readable))
         {
             json.WriteStartObject();
-            WriteSection<int>(json, "ints", values, json.WriteNumber);
-            WriteSection<float>(json, "floats", values, (key, value) => json.WriteNumber(key, float.IsFinite(value) ? value : 0));
-            WriteSection<string>(json, "strings", values, json.WriteString);
+            WriteSection<int>(json, Ints, values, json.WriteNumber);
+            WriteSection<float>(json, Floats, values, (key, value) => json.WriteNumber(key, float.IsFinite(value) ? value : 0));
+            WriteSection<string>(json, Strings, values, json.WriteString);
             json.WriteEndObject();
         }
         return stream.ToArray();
     }
 
-    /// <summary>The values in a file, less any of the wrong type; null when the file is no save at all.</summary>
+    /// <summary>The values in a file, less any that are spoilt; null when the file is no save at all.</summary>
     public static Dictionary<string, object>? Read(byte[] bytes)
     {
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            var sections = document.RootElement.EnumerateObject().Where(section => section.Name is Ints or Floats or Strings).ToList();
             Dictionary<string, object> values = [];
-            ReadSection(document, "ints", values, one => one.ValueKind == JsonValueKind.Number && one.TryGetInt32(out var number) ? number : null);
-            ReadSection(document, "floats", values, one => one.ValueKind == JsonValueKind.Number && float.IsFinite(one.GetSingle()) ? one.GetSingle() : null);
-            ReadSection(document, "strings", values, one => one.ValueKind == JsonValueKind.String ? one.GetString() : null);
-            return values;
+            sections.ForEach(section => ReadSection(section, values));
+            return sections.Count > 0 ? values : null;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -50,12 +53,27 @@ static class SaveFormat
         json.WriteEndObject();
     }
 
-    static void ReadSection(JsonDocument document, string name, Dictionary<string, object> values, Func<JsonElement, object?> read)
+    static void ReadSection(JsonProperty section, Dictionary<string, object> values)
     {
-        foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
+        foreach (var entry in section.Value.EnumerateObject())
         {
-            if (read(entry.Value) is { } value)
-                values[entry.Name] = value;
+            try
+            {
+                if (ReadValue(section.Name, entry.Value) is { } value)
+                    values[entry.Name] = value;
+            }
+            catch (InvalidOperationException)
+            {
+                // The key or the text is not valid Unicode, which costs this entry only.
+            }
         }
     }
+
+    static object? ReadValue(string section, JsonElement value) => (section, value.ValueKind) switch
+    {
+        (Ints, JsonValueKind.Number) when value.TryGetInt32(out var whole) => whole,
+        (Floats, JsonValueKind.Number) when value.TryGetSingle(out var real) && float.IsFinite(real) => real,
+        (Strings, JsonValueKind.String) => value.GetString(),
+        _ => null,
+    };
 }

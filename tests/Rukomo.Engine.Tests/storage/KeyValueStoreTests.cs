@@ -70,9 +70,22 @@ public sealed class KeyValueStoreTests
     }
 
     [Fact]
-    public void A_value_of_the_wrong_type_costs_that_value_only()
+    public void When_neither_copy_can_be_read_both_are_kept()
     {
-        disk.Write(KeyValueStore.FileName, """{"ints": {"a": "x", "b": 1.5, "c": 7}, "floats": {"d": 1e99}, "strings": {"e": null}}"""u8.ToArray());
+        disk.Write(KeyValueStore.FileName, [1]);
+        disk.Write(KeyValueStore.PreviousName, [2]);
+        Save(disk, 5);
+        Save(disk, 6);
+        Assert.Equal([1, 2], [.. disk.Read("save.unreadable-1.json"), .. disk.Read("save.unreadable-2.json")]);
+    }
+
+    [Theory]
+    [InlineData("""{"ints": {"a": "x", "b": 1.5, "c": 7}, "floats": {"d": 1e99}, "strings": {"e": null}}""")]
+    [InlineData("""{"ints": {"\ud800": 1, "c": 7}, "floats": {}, "strings": {"e": "\ud800"}}""")]
+    [InlineData("""{"ints": {"c": 7}}""")]
+    public void A_spoilt_value_or_a_missing_section_costs_nothing_else(string file)
+    {
+        disk.Write(KeyValueStore.FileName, Encoding.UTF8.GetBytes(file));
         var store = new KeyValueStore(disk);
         Assert.Equal([null, null, 7, null, null], "abcde".Select(key => store.Get($"{key}")));
     }
