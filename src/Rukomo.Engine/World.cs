@@ -72,8 +72,12 @@ public sealed class World
     /// <summary>The window was left, or come back to. No frames run in between.</summary>
     public void SetInBackground(bool background)
     {
+        Enter();
         if (background)
+        {
+            Pointer.AbandonPress();
             Input.SetButton(down: false);
+        }
 
         // In this order the game saves once, and schedules one reminder.
         SetPaused(background);

@@ -16,6 +16,9 @@ sealed class PointerRouter
     /// <summary>The hit areas at a point, nearest first.</summary>
     public static List<HitArea> AreasAt(Vector2 point)
     {
+        // What lies behind the bars cannot be seen, so it cannot be tapped.
+        if (!App.Display.WorldBox.Contains(point))
+            return [];
         List<HitArea> areas = [];
         foreach (var sheet in Sheet.BackToFront())
             Collect(sheet, sheet.Root, point, areas);
@@ -37,6 +40,14 @@ sealed class PointerRouter
         if (input.Released)
             Release();
         lastPoint = input.Pointer;
+    }
+
+    /// <summary>Ends the press, if there is one, without a tap.</summary>
+    public void AbandonPress()
+    {
+        var target = PressedObject;
+        PressedObject = null;
+        Tell(target, PointerEvent.Release);
     }
 
     void Hover(SceneObject? target)
@@ -61,8 +72,7 @@ sealed class PointerRouter
             && PressedObject?.Above<ScrollView>() is { CanScroll: true } view)
         {
             dragged = view;
-            Tell(PressedObject, PointerEvent.Release);
-            PressedObject = null;
+            AbandonPress();
         }
         dragged?.DragBy(point.Y - lastPoint.Y);
     }

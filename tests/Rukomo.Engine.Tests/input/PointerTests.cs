@@ -40,6 +40,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Neither_a_click_on_the_bars_nor_a_press_held_while_the_window_is_left_is_a_tap()
+    {
+        Stage.Add(Target("waiting in the wings").At(400, 0));
+        Stage.Add(Target("buy"));
+        bench.World.Display.PixelSize = new(2000, 1136);
+        bench.Tap(400, 0);
+
+        bench.Point(0, 0, down: true);
+        bench.World.SetInBackground(true);
+        bench.World.SetInBackground(false);
+        bench.Step();
+        Assert.Empty(tapped);
+        Assert.False(Input.Held);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_glides_on_stops_at_its_end_and_hides_rows_outside_it()
     {
         var content = new SceneObject("content") { new Column(), Enumerable.Range(0, 20).Select(row => Target($"{row}")) };
