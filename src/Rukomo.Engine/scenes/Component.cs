@@ -5,6 +5,7 @@ public abstract class Component : IPerishable
 {
     SceneObject? owner;
     bool isCreated;
+    bool isLeaving;
 
     public SceneObject Object
     {
@@ -35,7 +36,7 @@ public abstract class Component : IPerishable
     internal long Serial { get; private set; }
     internal long RunningSince { get; private set; }
 
-    bool IsOnStage => IsAlive && owner is { IsActive: true, IsDying: false };
+    bool IsOnStage => !isLeaving && owner is { IsActive: true, IsDying: false };
 
     /// <summary>Calls this component's method of that name after a while, even if it is hidden by then.</summary>
     public void CallLater(string method, float seconds) => World.Current.Scheduler.CallLater(this, method, seconds);
@@ -48,9 +49,6 @@ public abstract class Component : IPerishable
 
     public void RemoveNow()
     {
-        if (!IsAlive)
-            return;
-        CeaseRunning();
         Die();
         Object.Forget(this);
     }
@@ -113,9 +111,14 @@ public abstract class Component : IPerishable
         Log.Guard(OnDisabled);
     }
 
+    /// <summary>Happens once, even if the farewell destroys the component or its object again.</summary>
     internal void Die()
     {
-        if (IsAlive && isCreated)
+        if (isLeaving)
+            return;
+        isLeaving = true;
+        CeaseRunning();
+        if (isCreated)
             Log.Guard(OnDestroyed);
         IsAlive = false;
     }

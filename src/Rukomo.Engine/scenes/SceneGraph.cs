@@ -67,7 +67,7 @@ sealed class SceneGraph
     }
 
     public SceneObject? Named(string name) =>
-        foundByName.GetValueOrDefault(name).Alive() ?? Search(name);
+        foundByName.GetValueOrDefault(name) is { IsAlive: true } known && known.Name == name ? known : Search(name);
 
     T? Search<T>(bool activeOnly) where T : Component =>
         Roots.Where(root => root.IsActive || !activeOnly).SelectMany(root => root.AllBelow<T>()).FirstOrDefault(one => Suits(one, activeOnly));

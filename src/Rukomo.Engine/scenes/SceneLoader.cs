@@ -6,14 +6,14 @@ sealed class SceneLoader
     public Dictionary<string, Func<SceneObject[]>> Recipes { get; } = [];
     public List<string> Loaded { get; } = [];
     public List<SceneLoad> Loads { get; } = [];
-    public List<string> Unloads { get; } = [];
+    public Queue<string> Unloads { get; } = [];
 
     public string CurrentScene => Loaded.Count > 0 ? Loaded[0] : SceneGraph.Everlasting;
 
     public void ApplyRequests()
     {
-        Unloads.ForEach(Remove);
-        Unloads.Clear();
+        while (Unloads.TryDequeue(out var scene))
+            Remove(scene);
         if (Loads.Find(static load => load.MayActivate) is { } ready)
             Activate(ready);
     }
@@ -32,7 +32,9 @@ sealed class SceneLoader
 
     void Remove(string scene)
     {
-        SceneObject.DestroyTogether(Stage.Roots.Where(root => root.Scene == scene));
+        // A farewell may add one more object to the scene that is leaving.
+        while (Stage.Roots.Where(root => root.Scene == scene).ToList() is [_, ..] roots)
+            SceneObject.DestroyTogether(roots);
         Loaded.Remove(scene);
     }
 }

@@ -98,7 +98,12 @@ public sealed partial class SceneObject(string name, float width = 0, float heig
         parent.children.Add(this);
         if (keepWorldPlacement)
             PlaceInWorld(position, scale);
-        Refresh();
+
+        // A parent that is going, or gone, would never take a late child with it.
+        if (parent.IsDying)
+            DestroyNow();
+        else
+            Refresh();
     }
 
     /// <summary>Lets this object's whole tree outlive its scene.</summary>

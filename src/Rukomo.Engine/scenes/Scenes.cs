@@ -22,7 +22,7 @@ public static class Scenes
         return load;
     }
 
-    public static void Unload(string name) => Loader.Unloads.Add(name);
+    public static void Unload(string name) => Loader.Unloads.Enqueue(name);
 
     public static bool IsLoaded(string name) => Loader.Loaded.Contains(name);
 }

@@ -97,6 +97,29 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void What_a_farewell_makes_goes_with_its_parent_or_its_scene()
+    {
+        var (kitchen, crumb, note) = (new SceneObject("kitchen"), new SceneObject("crumb"), new SceneObject("note"));
+        kitchen.Add(new Listener("cook", heard) { Farewell = () => kitchen.Add(crumb) });
+        kitchen.Add(new Listener("guest", heard) { Farewell = () => Stage.Add(note) });
+        Scenes.Define("game", () => [kitchen]);
+        Scenes.Define("title", () => []);
+        Scenes.Load("game");
+        bench.Step();
+        Scenes.Load("title");
+        bench.Step();
+        Assert.Equal((false, false), (crumb.Exists(), note.Exists()));
+    }
+
+    [Fact]
+    public void A_removed_component_that_takes_its_object_with_it_says_farewell_once()
+    {
+        var thing = Stage.Add(new SceneObject("thing"));
+        thing.Add(new Listener("a", heard) { Farewell = thing.DestroyNow }).RemoveNow();
+        Assert.Equal(["a created", "a enabled", "a disabled", "a destroyed"], heard);
+    }
+
+    [Fact]
     public void Moving_under_a_scaled_and_mirrored_parent_can_keep_the_place_on_screen()
     {
         var parent = Stage.Add(new SceneObject("parent").At(100, 50, 7).Scaled(-128, 128));
@@ -112,6 +135,8 @@ public sealed class LifeCycleTests : IDisposable
     {
         public Action? EachFrame { get; init; }
 
+        public Action? Farewell { get; init; }
+
         public void Greet(string word) => heard.Add($"{name} {word}");
 
         public void Ring() => Greet("rang");
@@ -124,7 +149,11 @@ public sealed class LifeCycleTests : IDisposable
 
         protected override void OnDisabled() => Greet("disabled");
 
-        protected override void OnDestroyed() => Greet("destroyed");
+        protected override void OnDestroyed()
+        {
+            Greet("destroyed");
+            Farewell?.Invoke();
+        }
 
         protected internal override void OnFrame()
         {
