@@ -31,10 +31,17 @@ public sealed class TimedJobTests : IDisposable
         Assert.Equal(Periods % 7, receiver.Heard.Count % 7);
     }
 
-    [Fact]
-    public void A_clock_set_back_or_a_spoilt_value_does_not_stop_the_job()
+    [Theory]
+    [InlineData(-365, "soup", 0)]
+    [InlineData(0, "0", 0)]
+    [InlineData(0, "60", 1_000_000)]
+    public void A_clock_set_back_or_a_spoilt_value_does_not_stop_the_job(int daysAway, string period, int count)
     {
-        Reloaded(away: TimeSpan.FromDays(-365), spoil: "jobSPANBASE");
+        Reloaded(TimeSpan.FromDays(daysAway), spoil: () =>
+        {
+            PlayerPrefs.SetString("jobSPANBASE", period);
+            PlayerPrefs.SetInt("jobCOUNT", count);
+        });
         Assert.Equal(["", "Exec"], new[] { 59, 1 }.Select(After));
     }
 
@@ -46,14 +53,13 @@ public sealed class TimedJobTests : IDisposable
         Assert.Equal(("Exec Exec", 10), (After(1), Frame.Clock.TimeScale));
     }
 
-    void Reloaded(TimeSpan away, string? spoil = null)
+    void Reloaded(TimeSpan away, Action? spoil = null)
     {
         var before = Runner(new() { time = 60, spanBase = 60, isLoop = true });
         before.StartExec(0);
         before.Save();
         before.Object.DestroyNow();
-        if (spoil is not null)
-            PlayerPrefs.SetString(spoil, "soup");
+        spoil?.Invoke();
         diner.Clock.Now += away;
         Runner(new() { time = 60, spanBase = 60, isLoop = true }).Load();
     }

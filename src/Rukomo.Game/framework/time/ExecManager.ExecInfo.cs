@@ -41,15 +41,21 @@ public sealed partial class ExecManager
         {
             id = PlayerPrefs.GetIntWithin(name + "ID", 0, jobs.Count - 1, 0);
             var usual = jobs[id];
-            time = PlayerPrefs.GetDouble(name + "TIME", usual.time);
+            time = Seconds(name + "TIME", usual.time);
             cost = PlayerPrefs.GetInt(name + "COST");
             level = PlayerPrefs.GetInt(name + "LEVEL");
-            spanBase = PlayerPrefs.GetDouble(name + "SPANBASE", usual.spanBase);
+            spanBase = Seconds(name + "SPANBASE", usual.spanBase);
             count = Math.Max(0, PlayerPrefs.GetInt(name + "COUNT"));
             startTime = PlayerPrefs.GetLong(name + "STARTTIME", now);
             isFinish = PlayerPrefs.GetBool(name + "ISFINISH");
             isLoop = PlayerPrefs.GetBool(name + "ISLOOP", usual.isLoop);
             isActive = PlayerPrefs.GetBool(name + "ISACTIVE", !isFinish);
+
+            // A loop that has counted more periods than have passed would wait for them, perhaps for years.
+            if (isLoop && count * spanBase > (now - (double)startTime) / TimeSpan.TicksPerSecond)
+                count = 0;
         }
+
+        static double Seconds(string key, double usual) => PlayerPrefs.GetDouble(key) is > 0 and var seconds ? seconds : usual;
     }
 }
