@@ -6,8 +6,34 @@ static class LineBreaker
     const string NeverFirst = "、。，．・：；？！）」』】〕〉》］｝”’ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞ〜～…‥―—!?,.:;)]%";
     const string NeverLast = "（「『【〔〈《［｛“‘([";
 
+    /// <summary>A paragraph's last line that fills less of the width than this looks stranded.</summary>
+    const float ShortestLastLine = 0.22f;
+    const float NarrowingStep = 0.04f;
+    const float MostNarrowing = 0.3f;
+
     /// <summary>The lines as ranges of glyphs with their widths, and whether a word had to be cut to fit.</summary>
     public static (List<Line> Lines, bool CutAWord) Break(List<Glyph> glyphs, float width)
+    {
+        var filled = Fill(glyphs, width);
+        if (filled.CutAWord || !StrandsAWord(glyphs, filled.Lines, width))
+            return filled;
+
+        // Narrower lines hand the last one some company, as long as that costs no further line.
+        for (var narrowing = NarrowingStep; narrowing < MostNarrowing; narrowing += NarrowingStep)
+        {
+            var evened = Fill(glyphs, width * (1 - narrowing));
+            if (evened.CutAWord || evened.Lines.Count > filled.Lines.Count)
+                break;
+            if (!StrandsAWord(glyphs, evened.Lines, width))
+                return evened;
+        }
+        return filled;
+    }
+
+    static bool StrandsAWord(List<Glyph> glyphs, List<Line> lines, float width) =>
+        lines.Exists(line => line.Start > 0 && glyphs[line.Start - 1].Character != '\n' && line.Width < width * ShortestLastLine);
+
+    static (List<Line> Lines, bool CutAWord) Fill(List<Glyph> glyphs, float width)
     {
         List<Line> lines = [];
         var cutAWord = false;

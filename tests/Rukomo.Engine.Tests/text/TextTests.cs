@@ -6,6 +6,7 @@ public sealed class TextTests
     [InlineData("en", 5, "a cup of green tea", "a cup of|green tea")]
     [InlineData("de", 7, "Kitsune-Udon\nheiß", "Kitsune-Udon|heiß")]
     [InlineData("ja", 5, "おなかすい。たっ「ごはん」", "おなかす|い。たっ|「ごはん」")]
+    [InlineData("ja", 10, "あしたもまたきてくれる", "あしたもまたきて|くれる")]
     [InlineData("zh-Hans", 4, "今天吃饭，明天喝汤。", "今天吃|饭，明天|喝汤。")]
     [InlineData("ko", 6.5f, "오늘도 맛있게 드세요", "오늘도 맛있게|드세요")]
     public void Lines_break_where_the_language_allows(string language, float widthInEms, string text, string lines)
