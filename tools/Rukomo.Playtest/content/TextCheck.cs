@@ -33,7 +33,7 @@ sealed partial class TextCheck(ContentAudit audit)
         foreach (var file in audit.Assets.Content.Paths.Where(path => path.StartsWith("art/lettered/")))
             Need(audit.In(file), [.. KeyInPicture().Matches(audit.Assets.Content.Read(file)).Select(match => match.Groups[1].Value)]);
         foreach (var literal in CodeLiterals.All.Where(literal => InterfaceKey().IsMatch(literal)))
-            audit.In(CodeLiterals.File).Demand(texts.Any(text => text.Key.StartsWith(literal)), $"there is no text {literal}");
+            audit.In(CodeLiterals.File).Demand(texts.Contains(literal) || IsStemOfKeys(literal), $"there is no text {literal}");
 
         foreach (var (row, at) in audit.Rows(audit.Tables.localizeText))
         {
@@ -43,6 +43,9 @@ sealed partial class TextCheck(ContentAudit audit)
                 CheckCell(row, language, at);
         }
     }
+
+    /// <summary>Some key that the code does not spell out whole begins with it.</summary>
+    bool IsStemOfKeys(string literal) => texts.Any(text => text.Key.StartsWith(literal) && !CodeLiterals.All.Contains(text.Key));
 
     bool IsUsed(string key) => used.Contains(key) || CodeLiterals.All.Contains(key) || CanBeSpelt(key, MostPiecesOfAKey);
 
