@@ -45,7 +45,12 @@ sealed class StoryShots : IShotScript
         diner.Tap(diner.OpenCharacter(3)[0]);
         Dictionary<int, string> shots = new()
         {
-            [0] = "first-line", [2] = "angry", [6] = "puzzled", [8] = "surprised", [9] = "narration", [10] = "sad",
+            [0] = "first-line",
+            [2] = "angry",
+            [6] = "puzzled",
+            [8] = "surprised",
+            [9] = "narration",
+            [10] = "sad",
         };
         for (var line = 0; line <= shots.Keys.Max(); line++)
         {

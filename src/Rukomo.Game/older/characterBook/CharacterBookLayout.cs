@@ -32,7 +32,11 @@ static class CharacterBookLayout
         {
             nodeList = [.. nodes.Select(node => new character_ViewObserver.NodeList(node))],
             arrowButton = [.. arrows.Select(arrow => arrow.Get<Button>())],
-            gridLayoutGroup = grid, charaImage_big = large, charaMaterial_small = small, charaNameText = name, explainText = explanation,
+            gridLayoutGroup = grid,
+            charaImage_big = large,
+            charaMaterial_small = small,
+            charaNameText = name,
+            explainText = explanation,
         });
     }
 

@@ -55,7 +55,11 @@ static class CollectionLayout
             Text("TEXT_explain", "", TextStyle.Body, 512, 180).At(0, -152).Keep(out Label explanation))
         .With(new zukanDetail
         {
-            customerName = title, explain = explanation, customerImage = figure, tanzakuIcon = wish, tanzakuDetail = new(WishStrip),
+            customerName = title,
+            explain = explanation,
+            customerImage = figure,
+            tanzakuIcon = wish,
+            tanzakuDetail = new(WishStrip),
         });
 
     static SceneObject WishStrip() => new(nameof(tanzakuDetail))

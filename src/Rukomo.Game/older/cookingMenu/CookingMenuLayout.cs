@@ -67,7 +67,15 @@ static class CookingMenuLayout
             Kit.Button("BUTTON_cook", "STR_COOK_BUTTON", ButtonLook.Red, 320, 88).With(new cookWindowButton()).At(0, -292))
         .With(new cookWindow
         {
-            foodName = title, explain = explanation, foodLvl = level, nextLvl = next,
-            cost = coins, life = stamina, count = portions, image = picture, rank = rank, Stock = stock,
+            foodName = title,
+            explain = explanation,
+            foodLvl = level,
+            nextLvl = next,
+            cost = coins,
+            life = stamina,
+            count = portions,
+            image = picture,
+            rank = rank,
+            Stock = stock,
         });
 }

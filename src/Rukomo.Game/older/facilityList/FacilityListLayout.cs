@@ -41,8 +41,16 @@ static class FacilityListLayout
             NewMark().At(-246, 64).Keep(out var newMark));
         var node = row.Add(new buildNode
         {
-            image = picture, nameText = name, effectText = effect, shopLevelText = level, costText = cost,
-            button = build, doneImage = done, cover = cover, needText = need, newMark = newMark,
+            image = picture,
+            nameText = name,
+            effectText = effect,
+            shopLevelText = level,
+            costText = cost,
+            button = build,
+            doneImage = done,
+            cover = cover,
+            needText = need,
+            newMark = newMark,
         });
         detail.Tapped = () => ShowDetail(node.GetID());
         return row;

@@ -44,10 +44,16 @@ static class CharacterDetailLayout
             ScrollList("SCROLL_story", Width, 360, out _, spacing: 7).At(0, -328).Keep(out ScrollView stories));
         var page = new characterDetail_ViewObserver
         {
-            charaNameText = window["DocumentRoot/SECTION_heading"].Below<Label>(), explainText = explain,
-            charaImage = portrait, charaImage2 = cook, charaImage3 = assistant,
-            weekText = [.. days.Select(day => day.Below<Label>())], favFoodFrames = favourites,
-            storyList = stories, originalNodeObj = StoryRow, endingButton = ending,
+            charaNameText = window["DocumentRoot/SECTION_heading"].Below<Label>(),
+            explainText = explain,
+            charaImage = portrait,
+            charaImage2 = cook,
+            charaImage3 = assistant,
+            weekText = [.. days.Select(day => day.Below<Label>())],
+            favFoodFrames = favourites,
+            storyList = stories,
+            originalNodeObj = StoryRow,
+            endingButton = ending,
         };
         return window.Holding(new SceneObject("characterDetail_ViewObserver") { new MenuViewUtility { enableOpenAnimation = true }, page })
             .With(new baseWindow())

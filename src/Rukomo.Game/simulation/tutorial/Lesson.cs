@@ -30,52 +30,80 @@ public sealed record Lesson(string Text, int Speaker, Vector2 At)
     {
         TutorialStep.OpenList => new("STR_TUTORIAL_OPEN_LIST", Toki, new(28, -335))
         {
-            Subject = TutorialSubjects.DishListButton, Pointer = 2, Blockers = (new(138, 0), new(0, 359)),
+            Subject = TutorialSubjects.DishListButton,
+            Pointer = 2,
+            Blockers = (new(138, 0), new(0, 359)),
         },
         TutorialStep.PickDish => new("STR_TUTORIAL_PICK_DISH", Toki, new(96, 423))
         {
-            Subject = TutorialSubjects.FirstDishButton, Pointer = 3, Blockers = (new(0, 900), new(0, -335)), Size = new(420, 140),
+            Subject = TutorialSubjects.FirstDishButton,
+            Pointer = 3,
+            Blockers = (new(0, 900), new(0, -335)),
+            Size = new(420, 140),
         },
         TutorialStep.Cook => new("STR_TUTORIAL_COOK", Kozue, new(-58, 128))
         {
-            Subject = TutorialSubjects.CookButton, Pointer = 4, Blockers = (new(0, 500), new(0, -769)),
+            Subject = TutorialSubjects.CookButton,
+            Pointer = 4,
+            Blockers = (new(0, 500), new(0, -769)),
         },
         TutorialStep.Stocked => new("STR_TUTORIAL_STOCKED", Kozue, new(-82, -295))
         {
-            Subject = TutorialSubjects.FirstStock, Pointer = 13, Size = new(270, 220),
+            Subject = TutorialSubjects.FirstStock,
+            Pointer = 13,
+            Size = new(270, 220),
         },
         TutorialStep.Serve => new("STR_TUTORIAL_SERVE", Toki, new(74, 405))
         {
-            Subject = TutorialSubjects.Order, Pointer = 6, Blockers = AroundBalloon, IsCovered = false,
+            Subject = TutorialSubjects.Order,
+            Pointer = 6,
+            Blockers = AroundBalloon,
+            IsCovered = false,
         },
         TutorialStep.Eating => new("STR_TUTORIAL_EATING", Toki, new(-20, -190)) { Subject = TutorialSubjects.Customer, IsCovered = false },
         TutorialStep.TakePayment => new("STR_TUTORIAL_PAYMENT", Kozue, new(74, 405))
         {
-            Subject = TutorialSubjects.Bill, Pointer = 7, Blockers = AroundBalloon, IsCovered = false,
+            Subject = TutorialSubjects.Bill,
+            Pointer = 7,
+            Blockers = AroundBalloon,
+            IsCovered = false,
         },
         TutorialStep.TapStock => new("STR_TUTORIAL_TAP_STOCK", Toki, new(67, -189))
         {
-            Subject = TutorialSubjects.FirstStock, Pointer = 8, Blockers = (new(0, 467), new(0, -834)),
+            Subject = TutorialSubjects.FirstStock,
+            Pointer = 8,
+            Blockers = (new(0, 467), new(0, -834)),
         },
         TutorialStep.CookAgain => new("STR_TUTORIAL_COOK_AGAIN", Kozue, new(-32, 218))
         {
-            Subject = TutorialSubjects.CookButton, Pointer = 9, Blockers = (new(0, 550), new(0, -769)),
+            Subject = TutorialSubjects.CookButton,
+            Pointer = 9,
+            Blockers = (new(0, 550), new(0, -769)),
         },
         TutorialStep.ClearTable => new("STR_TUTORIAL_CLEAR_TABLE", Toki, new(67, 317))
         {
-            Subject = TutorialSubjects.DirtyDish, Pointer = 14, Blockers = AroundTables,
+            Subject = TutorialSubjects.DirtyDish,
+            Pointer = 14,
+            Blockers = AroundTables,
         },
         TutorialStep.Wash => new("STR_TUTORIAL_WASH", Kozue, new(-23, 122))
         {
-            Subject = TutorialSubjects.WashButton, Pointer = 10, Blockers = AroundTables,
+            Subject = TutorialSubjects.WashButton,
+            Pointer = 10,
+            Blockers = AroundTables,
         },
         TutorialStep.Menus => new("STR_TUTORIAL_MENUS", Kozue, new(0, -339))
         {
-            Subject = TutorialSubjects.BuildButton, Pointer = 12, Blockers = AroundTables, Size = new(560, 140),
+            Subject = TutorialSubjects.BuildButton,
+            Pointer = 12,
+            Blockers = AroundTables,
+            Size = new(560, 140),
         },
         TutorialStep.Farewell => new("STR_TUTORIAL_FAREWELL", Toki, new(0, -339))
         {
-            Blockers = AroundTables, Size = new(560, 140), IsCovered = false,
+            Blockers = AroundTables,
+            Size = new(560, 140),
+            IsCovered = false,
         },
         _ => throw new ArgumentOutOfRangeException(nameof(step), step, "Nothing is said in this step."),
     };

@@ -32,8 +32,12 @@ static class EndingLayout
         text.LineSpacing = 1.15f;
         return new()
         {
-            endingObj = screen, text = text, scrollRect = scroll,
-            storyCloseButton = close, endingImage = picture, endingFlashCoverImage = flash,
+            endingObj = screen,
+            text = text,
+            scrollRect = scroll,
+            storyCloseButton = close,
+            endingImage = picture,
+            endingFlashCoverImage = flash,
         };
     }
 }
