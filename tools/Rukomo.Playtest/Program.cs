@@ -1,10 +1,13 @@
 using System.CommandLine;
 using Rukomo.Playtest;
 
-var verbs = new RootCommand("Runs Rukomo Diner without a window.")
+// A probe is timed from its launch, so it does not wait for the command line's parser.
+return args is [Probes.Word, var probe, var dataFolder] ? Probes.Run(probe, dataFolder) : RunVerb(args);
+
+static int RunVerb(string[] words) => new RootCommand("Runs Rukomo Diner without a window.")
 {
     PlayVerb.Command(),
     ShotsVerb.Command(),
     ContentVerb.Command(),
-};
-return verbs.Parse(args).Invoke();
+    BenchVerb.Command(),
+}.Parse(words).Invoke();

@@ -31,6 +31,9 @@ public sealed partial class Diner : IDisposable
     /// <summary>Called with each log message.</summary>
     public Action<LogEntry>? Logged { get; set; }
 
+    /// <summary>Called after each frame.</summary>
+    public Action? Stepped { get; set; }
+
     /// <summary>The names of the latest sounds, oldest first.</summary>
     public IEnumerable<string> Sounds => ((SoundRecorder)World.Platform.Sound).Voices.Select(voice => voice.Clip.Split('/')[^1]);
 
@@ -56,6 +59,7 @@ public sealed partial class Diner : IDisposable
         Clock.Now += frame;
         Played += frame;
         World.Step(FrameSeconds);
+        Stepped?.Invoke();
         ThrowOnFault();
     }
 
