@@ -10,7 +10,6 @@ static class Launcher
         // Opening the window and reading the content each take a while, so they go on side by side.
         var assets = Task.Run(() => RukomoGame.OpenAssets(AppContext.BaseDirectory));
         var tables = assets.ContinueWith(opened => Tables.Of(opened.Result.Content));
-        var icon = assets.ContinueWith(opened => Prepared(opened.Result.Sprites.Find("icon")!));
         using var window = new GameWindow();
         var content = assets.GetAwaiter().GetResult().Content;
         tables.GetAwaiter().GetResult();
@@ -22,17 +21,11 @@ static class Launcher
 
         using var loop = new GameLoop(window, world);
         loop.ShowFrame();
-        window.SetIcon(icon.GetAwaiter().GetResult());
+        window.SetIcon(Sprites.Load("icon"));
         using var speaker = new SoundDevice(mixer);
         loop.BackgroundChanged += speaker.SetPaused;
         Preloader.Start(world, sounds);
         loop.Run();
-    }
-
-    static Sprite Prepared(Sprite sprite)
-    {
-        sprite.Prepare();
-        return sprite;
     }
 
     static void Report(LogEntry entry)

@@ -1,31 +1,26 @@
 namespace Rukomo.Desktop;
 
-/// <summary>Makes the sounds and reads the pictures while the title is up, so that play never waits for one.</summary>
+/// <summary>Makes the sounds while the title is up, so that play never waits for one.</summary>
 static class Preloader
 {
-    public static void Start(World world, SoundLibrary sounds)
-    {
-        string[] inOrderOfNeed = [SoundManager.SE_Tbl[(int)SoundManager.SE.TITLE_LOGO], SoundManager.BGM_Tbl[0], .. SoundManager.SE_Tbl, .. SoundManager.BGM_Tbl];
-        InBackground(world, inOrderOfNeed, clip => sounds.Prepare(clip));
+    static IEnumerable<string> InOrderOfNeed =>
+        [SoundManager.SE_Tbl[(int)SoundManager.SE.TITLE_LOGO], SoundManager.BGM_Tbl[0], .. SoundManager.SE_Tbl, .. SoundManager.BGM_Tbl];
 
-        // Each picture with words exists seven times over and is seldom shown; those are read when they are.
-        var pictures = world.Platform.Assets.Sprites.All.Where(sprite => !Language.All.Any(language => sprite.Path.EndsWith("_" + language.Code)));
-        InBackground(world, pictures.Where(sprite => !sprite.Path.StartsWith("lettered/")), sprite => sprite.Prepare());
-    }
+    public static void Start(World world, SoundLibrary sounds) =>
+        new Thread(() => Prepare(world, sounds)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
-    static void InBackground<T>(World world, IEnumerable<T> items, Action<T> prepare) => new Thread(() =>
+    static void Prepare(World world, SoundLibrary sounds)
     {
-        foreach (var item in items)
+        foreach (var clip in InOrderOfNeed)
         {
             try
             {
-                prepare(item);
+                sounds.Prepare(clip);
             }
             catch (Exception failure)
             {
                 world.Post(() => Log.Exception(failure));
             }
         }
-    })
-    { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
 }

@@ -8,7 +8,9 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GR
     public const int StencilBits = 8;
 
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 48 << 20;
+
+    /// <summary>For glyphs, masks and vertices; the pictures have a budget of their own.</summary>
+    const long TextureBudget = 16 << 20;
 
     SKSurface? surface;
     SKSizeI size;

@@ -16,7 +16,7 @@ sealed class Painter : IDisposable
     public void BeginFrame(SKCanvas target, float pixelsPerUnit)
     {
         (canvas, viewScale) = (target, pixelsPerUnit);
-        rasters.BeginFrame();
+        rasters.BeginFrame(target, App.Display.DesignSize * pixelsPerUnit);
     }
 
     /// <summary>Clips made from now on end when the result is disposed.</summary>

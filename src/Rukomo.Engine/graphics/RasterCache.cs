@@ -5,20 +5,26 @@ namespace Rukomo.Engine;
 /// <summary>Pictures rasterised at the sizes they are shown at; the longest unused go when the budget is spent.</summary>
 sealed class RasterCache : IDisposable
 {
-    const long Budget = 32 << 20;
+    /// <summary>The budget is this many times the bytes of the picture on screen, so that a large window keeps as much as a small one.</summary>
+    const int ScreensKept = 7;
+    const int BytesPerPixel = 4;
     const int LongestSide = 4096;
 
     readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> entries = [];
     long bytes;
     long frame;
+    GRContext? graphicsCard;
 
-    public void BeginFrame()
+    /// <param name="pixelsShown">The size of the game's picture in the window.</param>
+    public void BeginFrame(SKCanvas canvas, Vector2 pixelsShown)
     {
-        if (bytes > Budget)
+        graphicsCard = canvas.Context as GRContext;
+        var budget = (long)(pixelsShown.X * pixelsShown.Y) * BytesPerPixel * ScreensKept;
+        if (bytes > budget)
         {
             foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed).ToList())
             {
-                if (bytes <= Budget * 3 / 4)
+                if (bytes <= budget * 3 / 4)
                     break;
                 bytes -= entry.Image.Info.BytesSize;
                 entry.Image.Dispose();
@@ -33,7 +39,7 @@ sealed class RasterCache : IDisposable
         var key = (Sprite: sprite, Width: Side(pixels.X), Height: Side(pixels.Y));
         if (!entries.TryGetValue(key, out var entry))
         {
-            entries[key] = entry = new Entry(sprite.Rasterise(key.Width, key.Height));
+            entries[key] = entry = new Entry(Uploaded(sprite.Rasterise(key.Width, key.Height)));
             bytes += entry.Image.Info.BytesSize;
         }
         entry.LastUsed = frame;
@@ -45,6 +51,15 @@ sealed class RasterCache : IDisposable
         foreach (var entry in entries.Values)
             entry.Image.Dispose();
         entries.Clear();
+    }
+
+    /// <summary>Where there is a graphics card only its copy is kept.</summary>
+    SKImage Uploaded(SKImage raster)
+    {
+        if (graphicsCard is null || raster.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is not { } texture)
+            return raster;
+        raster.Dispose();
+        return texture;
     }
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);

@@ -8,13 +8,13 @@ public sealed class Sprite
     const int MostDecodedPixels = 4096 * 4096;
 
     readonly Lazy<(Vector2 Size, Slice? Slice)> shape;
-    readonly Lazy<SKPicture> picture;
+    readonly Action<SKCanvas> draw;
 
-    internal Sprite(string path, Func<(Vector2, Slice?)> measure, Func<SKPicture> record)
+    internal Sprite(string path, Func<(Vector2, Slice?)> measure, Action<SKCanvas> draw)
     {
         Path = path;
         shape = new(measure);
-        picture = new(record);
+        this.draw = draw;
     }
 
     public string Path { get; }
@@ -39,21 +39,16 @@ public sealed class Sprite
             return null;
 
         var size = new Vector2(bitmap.Width, bitmap.Height);
-        using var image = SKImage.FromBitmap(bitmap);
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(size.X, size.Y)).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        var recorded = recorder.EndRecording();
-        return new Sprite(name, () => (size, null), () => recorded);
+        var image = SKImage.FromBitmap(bitmap);
+        return new Sprite(name, () => (size, null), canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
-    /// <summary>Reads the picture now, so that no frame has to. Safe on any thread.</summary>
-    public void Prepare() => _ = (shape.Value, picture.Value);
-
+    /// <summary>Reads the picture and draws it. Safe on any thread.</summary>
     public SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(picture.Value);
+        draw(surface.Canvas);
         return surface.Snapshot();
     }
 

@@ -10,7 +10,7 @@ public sealed class SpriteLibrary
         foreach (var source in sources)
         {
             foreach (var path in source.Paths)
-                sprites[path] = new Sprite(path, () => SvgPicture.Measure(path, source.Svg(path)!), () => SvgPicture.Record(path, source.Svg(path)!, fonts));
+                sprites[path] = new Sprite(path, () => SvgPicture.Measure(path, source.Svg(path)!), canvas => SvgPicture.Draw(canvas, path, source.Svg(path)!, fonts));
         }
     }
 

@@ -18,7 +18,7 @@ sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-noreset", "-fbdir", scratch.FullName);
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-noreset", "-nocursor", "-fbdir", scratch.FullName);
         display = ":" + server.StandardOutput.ReadLine();
         windowManager = Start("openbox", "--startup", "echo ready");
         windowManager.StandardOutput.ReadLine();
