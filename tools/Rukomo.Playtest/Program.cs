@@ -7,6 +7,7 @@ return args is [Probes.Word, var probe, var dataFolder] ? Probes.Run(probe, data
 static int RunVerb(string[] words) => new RootCommand("Runs Rukomo Diner without a window.")
 {
     PlayVerb.Command(),
+    MonkeyVerb.Command(),
     ShotsVerb.Command(),
     ContentVerb.Command(),
     BenchVerb.Command(),

@@ -1,7 +1,7 @@
 namespace Rukomo.Game;
 
 /// <summary>Counts its object as an open pop-up, so that the back key that closes it does not also leave the diner.</summary>
-sealed class CountedPopup : Component
+public sealed class CountedPopup : Component
 {
     MenuStatusManager? counter;
 

@@ -19,7 +19,7 @@ sealed class Watchdog(Diner diner, Journal journal)
             throw new PlaytestException($"Stuck: nothing new for {LongestWithoutNews}.\n{Situation()}");
     }
 
-    static string Situation() => !Progress.IsInDiner ? "The diner is not open." : $"""
+    public static string Situation() => !Progress.IsInDiner ? "The diner is not open." : $"""
         On top: {Input.ObjectsAt(Vector2.Zero).FirstOrDefault()?.Path}
         Menus {MenuStatusManager.instance.menuOpenCount}, windows {gameManager.windowOpen}
         Story {Gates.IsStoryRunning}, presentation {Gates.IsPresentationPlaying}

@@ -5,9 +5,11 @@ sealed class Arriving : IConcern
 {
     const double LessonSeconds = 3;
 
+    static readonly string[] InTheWay = [Gates.ReviewPrompt, Gates.ShareWindow, "BackKeyPanel", "Canvas-screenShot"];
+
     public Move? Look()
     {
-        if (Stage.Has(Gates.ReviewPrompt) || Stage.Has(Gates.ShareWindow) || Stage.Has("BackKeyPanel"))
+        if (Array.Exists(InTheWay, Stage.Has))
             return Move.Back;
         if (!Progress.IsInDiner)
             return Stage.Has("Canvas-option") || Stage.Has("Canvas-language") ? Move.Back : Move.TapAnywhere;

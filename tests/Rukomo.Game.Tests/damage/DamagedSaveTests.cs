@@ -1,0 +1,128 @@
+namespace Rukomo.Game.Tests;
+
+public sealed class DamagedSaveTests
+{
+    const int KeysAtOnce = 40;
+
+    static readonly string[] Menus = ["ryouri", "character", "facility", "mission", "episode"];
+
+    public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbled")]
+    public void An_unreadable_save_is_kept_aside_and_gives_the_one_before_or_else_a_new_game(string how)
+    {
+        var dice = new Dice(1);
+        byte[] broken = how switch
+        {
+            "empty" => [],
+            "truncated" => LateSave.Bytes[..(LateSave.Bytes.Length / 2)],
+            _ => [.. LateSave.Bytes.Select(one => dice.Below(0, 50) == 0 ? (byte)dice.Below(0, 256) : one)],
+        };
+        foreach (var hasPrevious in new[] { true, false })
+        {
+            var folder = new MemoryFolder();
+            folder.Write(KeyValueStore.FileName, broken);
+            if (hasPrevious)
+                folder.Write(KeyValueStore.PreviousName, LateSave.Bytes);
+            using var diner = Diner.Launch(new() { DataFolder = folder });
+
+            diner.EnterFromTitle();
+
+            Assert.Equal(hasPrevious ? LateSave.Earned : 0, scriptManager.gameManagerScript.totalMoney);
+            new Monkey(diner).HandOver();
+            diner.Relaunch();
+            Assert.Equal(broken, folder.Read("save.unreadable-1.json"));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void Spoilt_values_leave_a_game_that_plays_on(Damage damage)
+    {
+        var keys = Shuffled(LateSave.Keys, seed: (int)damage);
+
+        PlayOn(keys[..KeysAtOnce], damage);
+        PlayOn(keys[..(keys.Length / 3)], damage);
+    }
+
+    /// <summary>Takes minutes: run it with --explicit on. Keys with a number in them are many and alike, and go in groups.</summary>
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Damages))]
+    public void Every_value_spoilt_in_turn_leaves_a_game_that_plays_on(Damage damage)
+    {
+        var isNumbered = LateSave.Keys.ToLookup(key => key.Any(char.IsDigit));
+        var groups = isNumbered[false].Chunk(1).Concat(Shuffled(isNumbered[true], seed: (int)damage).Chunk(KeysAtOnce));
+
+        Assert.All(groups, keys => PlayOn(keys, damage));
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(-1, true)]
+    [InlineData(10, false)]
+    [InlineData(10, true)]
+    public void A_clock_set_back_or_on_by_years_stops_neither_the_days_nor_the_stamina(int years, bool whileRunning)
+    {
+        using var diner = LateSave.Launch();
+        diner.EnterFromTitle();
+        var jump = diner.Clock.Now.AddYears(years) - diner.Clock.Now;
+
+        if (whileRunning)
+            diner.Clock.Now += jump;
+        else
+            diner.Restart(jump);
+
+        new Monkey(diner).HandOver();
+        var day = scriptManager.weekManagerScript.nowDay;
+        scriptManager.cookPointManagerScript.lifeNow = 0;
+        diner.Background(TimeSpan.FromMinutes(11));
+        Assert.NotEqual(day, scriptManager.weekManagerScript.nowDay);
+        Assert.InRange(scriptManager.cookPointManagerScript.lifeNow, 10, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_changed_system_language_loses_neither_progress_nor_the_time_away()
+    {
+        using var diner = LateSave.Launch();
+        diner.EnterFromTitle();
+        foreach (var culture in new[] { "de-DE", "en-US", "th-TH", "ar-SA", "ja-JP", "fa-IR", "tr-TR", "sv-SE", "" })
+        {
+            scriptManager.customerManagerScript.DeleteAllCustomer();
+            scriptManager.customerManagerScript.DeleteIsDishAll();
+            scriptManager.foodStockManagerScript.deleteReserveAll();
+            var had = Progress.Milestones().Where(milestone => milestone.IsHad).ToHashSet();
+            diner.Options = diner.Options with { Culture = culture };
+
+            diner.Restart(TimeSpan.FromMinutes(35));
+
+            Assert.Equal((culture, 3), (culture, customerManager.InShop.Count()));
+            Assert.Subset(Progress.Milestones().ToHashSet(), had);
+            new Monkey(diner).HandOver();
+        }
+    }
+
+    static string[] Shuffled(IEnumerable<string> keys, int seed)
+    {
+        var shuffled = keys.ToArray();
+        new Random(seed).Shuffle(shuffled);
+        return shuffled;
+    }
+
+    /// <summary>Loads, serves, looks at every screen of the menu bar, and loads once more what was saved from that.</summary>
+    static void PlayOn(string[] spoilt, Damage damage)
+    {
+        using var diner = LateSave.Launch(store => Array.ForEach(spoilt, key => store.Spoil(key, damage)));
+        diner.EnterFromTitle();
+        new Monkey(diner).HandOver();
+        foreach (var menu in Menus)
+        {
+            if (Diner.Reach(Stage.Require("BUTTON_menu_" + menu)) is { } button)
+                diner.Tap(button);
+        }
+        diner.Restart();
+        new Invariants(diner).Check();
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text.Json.Nodes;
+
+namespace Rukomo.Game.Tests;
+
+/// <summary>The save of a game played beyond its ending, with customers at the tables and the stove on.</summary>
+static class LateSave
+{
+    public static byte[] Bytes { get; } = File.ReadAllBytes(Environment.GetEnvironmentVariable("XSAVE") ?? Path.Combine(AppContext.BaseDirectory, "late-save.json"));
+
+    public static string[] Keys { get; } = [.. JsonNode.Parse(Bytes)!.AsObject().SelectMany(section => section.Value!.AsObject()).Select(entry => entry.Key)];
+
+    public static int Earned { get; } = (int)new KeyValueStore(Folder()).Get("totalMoney")!;
+
+    public static MemoryFolder Folder()
+    {
+        var folder = new MemoryFolder();
+        folder.Write(KeyValueStore.FileName, Bytes);
+        return folder;
+    }
+
+    /// <summary>Starts the game, as far as the title, after <paramref name="change"/> has been made to the save.</summary>
+    public static Diner Launch(Action<KeyValueStore>? change = null, DinerOptions? options = null)
+    {
+        options = (options ?? new()) with { DataFolder = Folder() };
+        var store = new KeyValueStore(options.DataFolder);
+        change?.Invoke(store);
+        store.Flush();
+        var diner = Diner.Launch(options);
+        diner.Clock.Now = new DateTime(2030, 4, 5, 17, 1, 0, DateTimeKind.Local);
+        return diner;
+    }
+}
