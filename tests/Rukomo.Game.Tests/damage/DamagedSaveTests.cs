@@ -60,6 +60,24 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("isEnding")]
+    [InlineData("progressDataListStatus4")]
+    [InlineData("progressDataListStatus5")]
+    [InlineData("talkDataListStatus5_10052")]
+    public void One_lost_value_does_not_end_the_episodes(string key)
+    {
+        using var diner = LateSave.Launch(store => store.Spoil(key, Damage.WrongType));
+        var player = new Player(diner);
+
+        for (var minutes = 0; minutes < 60 && !(Progress.IsInDiner && IsFinished(5)); minutes++)
+            player.PlayFor(TimeSpan.FromMinutes(1));
+
+        Assert.True(episodeManager.instance.isEnding && IsFinished(4) && IsFinished(5));
+
+        static bool IsFinished(int episode) => episodeManager.instance.GetStatusFromID(episode) == episodeManager.STATUS.FINISH;
+    }
+
+    [Theory]
     [InlineData(-1, false)]
     [InlineData(-1, true)]
     [InlineData(10, false)]

@@ -2,9 +2,11 @@ using System.Text.Json.Nodes;
 
 namespace Rukomo.Game.Tests;
 
-/// <summary>The save of a game played beyond its ending, with customers at the tables and the stove on.</summary>
+/// <summary>The save of a game in its fifth episode, with a full house.</summary>
 static class LateSave
 {
+    static readonly DateTime Saved = new(2030, 4, 5, 15, 1, 0, DateTimeKind.Local);
+
     public static byte[] Bytes { get; } = File.ReadAllBytes(Environment.GetEnvironmentVariable("XSAVE") ?? Path.Combine(AppContext.BaseDirectory, "late-save.json"));
 
     public static string[] Keys { get; } = [.. JsonNode.Parse(Bytes)!.AsObject().SelectMany(section => section.Value!.AsObject()).Select(entry => entry.Key)];
@@ -26,7 +28,7 @@ static class LateSave
         change?.Invoke(store);
         store.Flush();
         var diner = Diner.Launch(options);
-        diner.Clock.Now = new DateTime(2030, 4, 5, 17, 1, 0, DateTimeKind.Local);
+        diner.Clock.Now = Saved;
         return diner;
     }
 }

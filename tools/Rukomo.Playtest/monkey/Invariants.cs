@@ -3,6 +3,9 @@ namespace Rukomo.Playtest;
 /// <summary>What holds in a sound game whatever the player has done: each count agrees with the things that it counts.</summary>
 public sealed partial class Invariants(Diner diner)
 {
+    /// <summary>Stamina above the maximum may be loaded, but never gained.</summary>
+    int lastStamina = int.MaxValue;
+
     static gameManager Game => scriptManager.gameManagerScript;
     static customerManager Seats => scriptManager.customerManagerScript;
 
@@ -31,13 +34,14 @@ public sealed partial class Invariants(Diner diner)
 
     static void Fail(string complaint) => throw new PlaytestException($"Inconsistent: {complaint}.\n{Watchdog.Situation()}");
 
-    static void CheckPurse()
+    void CheckPurse()
     {
         var (stamina, sink, shown) = (scriptManager.cookPointManagerScript, DishManager.instance, Stage.Wired("HUD_money").Get<Label>().Text);
         if (Game.money is < 0 or > gameManager.MONEYMAX || Game.totalMoney is < 0 or > gameManager.MONEYMAX || shown != $"{Game.money}")
             Fail($"the money is {Game.money} of {Game.totalMoney} earned, and shows as {shown}");
-        if (stamina.lifeNow < 0 || stamina.lifeNow > stamina.Maximum)
+        if (stamina.lifeNow < 0 || stamina.lifeNow > Math.Max(stamina.Maximum, lastStamina))
             Fail($"the stamina is {stamina.lifeNow} of {stamina.Maximum}");
+        lastStamina = stamina.lifeNow;
         if (sink.nowDish < 0 || sink.nowDish > sink.Capacity || sink.nowWashingDish < 0)
             Fail($"the sink holds {sink.nowDish} and washes {sink.nowWashingDish} of {sink.Capacity}");
     }

@@ -3,6 +3,9 @@ namespace Rukomo.Game;
 /// <summary>Rolls the ending: a long text rises, a picture fades in, and closing it leads back to the title.</summary>
 public sealed class EndingManager : UniqueObject<EndingManager>
 {
+    /// <summary>Set once the ending has been watched to its close.</summary>
+    public const string SeenKey = "isShowEnding2";
+
     const string PendingKey = "isShowEnding";
     const float UnitsPerSecond = 33;
     const float TextFadeSeconds = 4;
@@ -83,7 +86,7 @@ public sealed class EndingManager : UniqueObject<EndingManager>
     static void Leave()
     {
         episodeManager.instance.UpdateMainEpisodeStatus();
-        PlayerPrefs.SetBool("isShowEnding2", true);
+        PlayerPrefs.SetBool(SeenKey, true);
         scriptManager.gameManagerScript.BackTitle();
     }
 

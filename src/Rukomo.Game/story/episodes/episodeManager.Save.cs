@@ -22,7 +22,7 @@ public sealed partial class episodeManager
         }
         isBeginDirection = PlayerPrefs.GetBool("isBeginDirection");
         isEndDirection = PlayerPrefs.GetBool("isEndDirection");
-        isEnding = PlayerPrefs.GetBool("isEnding");
+        isEnding = PlayerPrefs.GetBool("isEnding", fallback: PlayerPrefs.GetBool(EndingManager.SeenKey));
 
         OpenHeldEpisodes();
         if (!PlayerPrefs.HasKey(MarkedOnceKey))
@@ -31,6 +31,21 @@ public sealed partial class episodeManager
             PlayerPrefs.SetInt(MarkedOnceKey, 1);
         }
         newMark.Show(isThereNew());
+    }
+
+    /// <summary>Works out spoilt statuses from the talks, since nothing in play would open such an episode or talk a second time.</summary>
+    public void MakeUpForLostStatuses()
+    {
+        if (!isEnding)
+            return;
+        foreach (var data in progressDataDic.Values.Where(data => data.status == STATUS.LOCK && WasBegun(data.ID)))
+            data.status = Talks.isFinishAllTalk(data.ID) ? STATUS.FINISH : STATUS.SLEEP;
+        UpdateMainEpisodeStatus();
+        if (IsPlaying)
+            Talks.ActivateTalk();
+
+        bool WasBegun(int id) =>
+            GetStartTalkID(id) is not None and var talk && Talks.GetTalkStatusformEpisodeID_TalkID(id, talk) == talkListManager.STATUS.FINISH;
     }
 
     public void Save()

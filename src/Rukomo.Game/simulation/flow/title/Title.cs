@@ -56,7 +56,7 @@ public sealed class Title : Component
         mainAsync = Scenes.Prepare(MainScene.Name);
         if (SoundSwitches.Effects)
             CallLater(nameof(Play), LogoSoundDelay);
-        isShowEnding = PlayerPrefs.GetBool("isShowEnding2");
+        isShowEnding = PlayerPrefs.GetBool(EndingManager.SeenKey);
         isShowReview = PlayerPrefs.GetBool("isShowReview");
     }
 
