@@ -18,4 +18,5 @@ step tests
 dotnet test --configuration Release --no-build
 playtest content
 playtest play --seed 1 --until all --restarts
+for seed in 0 1 2 3; do playtest monkey --seed "$seed" --minutes 20; done
 playtest shots --out artifacts/shots

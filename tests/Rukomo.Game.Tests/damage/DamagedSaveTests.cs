@@ -48,15 +48,26 @@ public sealed class DamagedSaveTests
         PlayOn(keys[..(keys.Length / 3)], damage);
     }
 
-    /// <summary>Takes minutes: run it with --explicit on. Keys with a number in them are many and alike, and go in groups.</summary>
+    /// <summary>Takes minutes, so it runs only with --explicit on.</summary>
     [Theory(Explicit = true)]
     [MemberData(nameof(Damages))]
-    public void Every_value_spoilt_in_turn_leaves_a_game_that_plays_on(Damage damage)
+    public void Every_value_spoilt_alone_with_its_like_or_in_a_crowd_leaves_a_game_that_plays_on(Damage damage)
     {
-        var isNumbered = LateSave.Keys.ToLookup(key => key.Any(char.IsDigit));
-        var groups = isNumbered[false].Chunk(1).Concat(Shuffled(isNumbered[true], seed: (int)damage).Chunk(KeysAtOnce));
+        var alike = LateSave.Keys.GroupBy(key => string.Concat(key.Where(char.IsLetter))).Select(kind => kind.ToArray());
+        var atRandom = Enumerable.Range(0, 10).SelectMany(seed => Shuffled(LateSave.Keys, seed).Chunk(LateSave.Keys.Length / 3));
 
-        Assert.All(groups, keys => PlayOn(keys, damage));
+        Assert.All([.. LateSave.Keys.Chunk(1), .. alike.Where(keys => keys.Length > 1), .. atRandom], keys => PlayOn(keys, damage));
+    }
+
+    [Fact]
+    public void Those_who_came_meanwhile_do_not_sit_on_customers_whose_seats_were_saved_as_free()
+    {
+        using var diner = LateSave.Launch(store => Array.ForEach([0, 1, 2, 3], seat => store.Set("isUsedPlace" + seat, -7)));
+        diner.Clock.Now += TimeSpan.FromDays(1);
+
+        diner.EnterFromTitle();
+
+        Assert.Distinct(customerManager.InShop.Select(guest => guest.placeIndex));
     }
 
     [Theory]

@@ -7,9 +7,10 @@ static class LateSave
 {
     static readonly DateTime Saved = new(2030, 4, 5, 15, 1, 0, DateTimeKind.Local);
 
-    public static byte[] Bytes { get; } = File.ReadAllBytes(Environment.GetEnvironmentVariable("XSAVE") ?? Path.Combine(AppContext.BaseDirectory, "late-save.json"));
+    public static byte[] Bytes { get; } = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "late-save.json"));
 
-    public static string[] Keys { get; } = [.. JsonNode.Parse(Bytes)!.AsObject().SelectMany(section => section.Value!.AsObject()).Select(entry => entry.Key)];
+    public static string[] Keys { get; } =
+        [.. JsonNode.Parse(Bytes)!.AsObject().SelectMany(section => section.Value!.AsObject()).Select(entry => entry.Key)];
 
     public static int Earned { get; } = (int)new KeyValueStore(Folder()).Get("totalMoney")!;
 

@@ -103,7 +103,8 @@ public sealed class Monkey
         Relaunches++;
     }
 
-    TimeSpan Absence() => dice.Below(0, 5) == 0 ? TimeSpan.FromHours(dice.Between(0, LongestAbsenceHours)) : TimeSpan.FromSeconds(dice.Between(0, 90));
+    TimeSpan Absence() =>
+        dice.Below(0, 5) == 0 ? TimeSpan.FromHours(dice.Between(0, LongestAbsenceHours)) : TimeSpan.FromSeconds(dice.Between(0, 90));
 
     void Remember(string deed)
     {

@@ -4,10 +4,11 @@ namespace Rukomo.Playtest;
 sealed class Paws(Diner diner, Dice dice, Action<string> note)
 {
     const int MostTapsOfABurst = 8;
-    const int LooksForAControl = 12;
 
     /// <summary>The pointer can be dragged beyond the picture.</summary>
     const float Overreach = 1.05f;
+
+    readonly Dictionary<string, int> timesChosen = [];
 
     Vector2 Anywhere => App.Display.DesignSize * Overreach * new Vector2(dice.Between(-0.5f, 0.5f), dice.Between(-0.5f, 0.5f));
 
@@ -82,19 +83,18 @@ sealed class Paws(Diner diner, Dice dice, Action<string> note)
         diner.Release();
     }
 
-    /// <summary>A point at which something takes the tap, favouring no control for its size.</summary>
+    /// <summary>A point at which something takes the tap, now and then the one tried least, so that rare controls get their share.</summary>
     Vector2 OnAControl()
     {
         List<HitArea> controls = [];
         foreach (var root in Stage.Roots)
             Gather(root, controls);
-        for (var looks = 0; looks < LooksForAControl && controls.Count > 0; looks++)
-        {
-            var control = dice.Pick(controls);
-            if (Input.ObjectsAt(control.WorldArea.Centre).FirstOrDefault() == control.Object)
-                return control.WorldArea.Centre;
-        }
-        return Anywhere;
+        var isCurious = dice.Below(0, 3) == 0;
+        var candidates = controls.OrderBy(control => isCurious ? timesChosen.GetValueOrDefault(control.Object.Name) : dice.Below(0, int.MaxValue));
+        if (candidates.FirstOrDefault(control => Input.ObjectsAt(control.WorldArea.Centre).FirstOrDefault() == control.Object) is not { } chosen)
+            return Anywhere;
+        timesChosen[chosen.Object.Name] = timesChosen.GetValueOrDefault(chosen.Object.Name) + 1;
+        return chosen.WorldArea.Centre;
     }
 
     static void Gather(SceneObject branch, List<HitArea> controls)

@@ -61,9 +61,9 @@ public sealed partial class customerManager
 
     void LoadSeat(int seat)
     {
-        isDish[seat] = PlayerPrefs.GetBool("isDish" + seat);
-        isUsedPlace[seat] = PlayerPrefs.GetIntWithin("isUsedPlace" + seat, Nobody, CookID, isDish[seat] ? FirstMob : Nobody);
         enablePlace[seat] |= PlayerPrefs.GetBool("enablePlace" + seat);
+        isDish[seat] = enablePlace[seat] && PlayerPrefs.GetBool("isDish" + seat);
+        isUsedPlace[seat] = PlayerPrefs.GetIntWithin("isUsedPlace" + seat, Nobody, CookID, isDish[seat] ? FirstMob : Nobody);
         totalFood[seat] = PlayerPrefs.GetIntWithin("totalFood" + seat, 0, baseCustomer.EATMAX, 0);
         isOut[seat] = PlayerPrefs.GetBool("isOut" + seat);
         if (isDish[seat])

@@ -91,8 +91,8 @@ public sealed partial class customerManager
         Array.ForEach(createDishData, Utils.SafeDestroy);
     }
 
-    /// <summary>Goes by who is really here, so that a spoilt save cannot keep a seat taken, or a regular away, for ever.</summary>
-    void ReconcileSeats()
+    /// <summary>Goes by who is really here, so that a spoilt save can neither give a seat away twice nor keep a seat or a regular for ever.</summary>
+    public void ReconcileSeats()
     {
         var guests = InShop.ToList();
         customerNow = guests.Count;

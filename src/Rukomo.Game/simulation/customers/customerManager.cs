@@ -113,11 +113,7 @@ public sealed partial class customerManager : Component
         customerNow--;
     }
 
-    protected override void OnStart()
-    {
-        ReconcileSeats();
-        CalcNextSpanTime();
-    }
+    protected override void OnStart() => CalcNextSpanTime();
 
     protected override void OnFrame()
     {

@@ -132,5 +132,6 @@ public sealed partial class gameManager
         for (nowLoading = 0; nowLoading < saved; nowLoading++)
             customers.CreateCustomer(nowLoading);
         nowLoading = -1;
+        customers.ReconcileSeats();
     }
 }
