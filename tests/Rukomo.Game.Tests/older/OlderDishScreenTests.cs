@@ -27,6 +27,21 @@ public sealed class OlderDishScreenTests
     }
 
     [Fact]
+    public void The_dish_book_clicks_only_for_a_new_tab_and_a_locked_row_leads_to_its_base_dish()
+    {
+        using var diner = Diner.Open(options: OlderSetup.Development);
+        diner.OpenOlder("dish book");
+        var book = Stage.Wired<ryouri_ViewObserver>();
+        var clicks = diner.Sounds.Count(sound => sound == "BUTTON_OK");
+        diner.Tap(book.tabList.Object["BUTTON_tab1"]);
+        diner.Tap(book.tabList.Object["BUTTON_tab1"]);
+        Assert.Equal(clicks + 1, diner.Sounds.Count(sound => sound == "BUTTON_OK"));
+
+        diner.Tap(book.nodeList.Rows.First(row => row.listLockObj.IsActive).listLockObj["BUTTON_condition01"]);
+        Assert.True(book.ryouriDetailScript.Window.IsActive);
+    }
+
+    [Fact]
     public void The_cooking_menu_orders_the_dish_of_the_tapped_row()
     {
         using var diner = Diner.Open(save => save.SetFunds(1000), OlderSetup.Development);

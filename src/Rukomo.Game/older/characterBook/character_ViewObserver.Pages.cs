@@ -32,6 +32,13 @@ public sealed partial class character_ViewObserver
 
     public void TapArrowButton(bool isLeft) => SetPage(isLeft);
 
+    /// <summary>A press is where a swipe starts.</summary>
+    public void TapButtonDawn()
+    {
+        if (Input.Pressed)
+            touchStartX = Input.Pointer.X;
+    }
+
     void BindArrows()
     {
         arrowButton[0].Tapped = () => TapArrowButton(isLeft: true);
@@ -49,8 +56,7 @@ public sealed partial class character_ViewObserver
     void ReadSwipe()
     {
         var x = Input.Pointer.X;
-        if (Input.Pressed)
-            touchStartX = x;
+        TapButtonDawn();
         if (Input.Held)
         {
             isSwipe = MathF.Abs(x - touchStartX) >= swipeRange;

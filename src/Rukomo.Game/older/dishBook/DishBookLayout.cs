@@ -37,9 +37,8 @@ static class DishBookLayout
             Kit.Button("BUTTON_decide", "STR_COOK_BUTTON", ButtonLook.Teal, 144, 68).At(206, -18)),
         Half("SECTION_listLock", "ui/cardDim").Holding(
             Kit.Picture("IMAGE_lock", "icons/lock", 44).At(-192, -30),
-            Kit.Text("TEXT_needs", "STR_COOK_NEEDS", TextStyle.Small.Left(), 104, 56).At(-104, -20),
-            Condition("SECTION_condition01").At(-12, -20),
-            Condition("SECTION_condition02").At(152, -20)),
+            Kit.Text("TEXT_needs", "STR_COOK_NEEDS", TextStyle.Small.Left(), 104, 56).At(-104, -20))
+            .Holding([.. Condition("01", -12), .. Condition("02", 152)]),
     };
 
     static SceneObject Half(string name, string card) => Kit.Picture(name, card, Width, Height).Holding(

@@ -32,6 +32,6 @@ public sealed partial class eventDataManager
     static EVENTDATA ReadLines(int character)
     {
         var rows = character < FirstWithEvents ? [] : Tables.Current.eventData.LinesOf(character - 1);
-        return new([.. rows.Select(row => new TALKDATA(row.eventID - 1, row.face, row.talker, row.message.Replace("\\n", "\n")))]);
+        return new([.. rows.Select(row => new TALKDATA(row.eventID - 1, row.face, row.talker, row.message))]);
     }
 }

@@ -31,8 +31,8 @@ static class DishRowLayout
                 Portrait("IMAGE_categoryLockIcon/image_categoryLockIcon"),
                 Kit.Picture("IMAGE_lock", "icons/lock", 44).At(PictureX + 34, -30),
                 Kit.Text("TEXT_needs", "STR_COOK_NEEDS", TextStyle.Small.Left(), 104, 56).At(-104, -20),
-                Condition("SECTION_condition01").At(-12, -20),
-                Condition("SECTION_condition02").At(152, -20),
+                new SceneObject("SECTION_condition01") { Condition("", -12) },
+                new SceneObject("SECTION_condition02") { Condition("", 152) },
             },
         };
     }
@@ -61,14 +61,15 @@ static class DishRowLayout
         Kit.Text("TEXT_ryouriTitle/text_ryouriTitle", "", TextStyle.Heading.Left(), 394, 40).At(81, TitleY),
     ];
 
-    public static SceneObject Condition(string name) => new(name)
-    {
-        new SceneObject("BUTTON_condition", 76, 70)
+    /// <summary>The button of a base dish and the level beside it, with <paramref name="number"/> after their names.</summary>
+    public static SceneObject[] Condition(string number, float x) =>
+    [
+        new SceneObject("BUTTON_condition" + number, 76, 70)
         {
             new Button(),
             Kit.Picture("IMAGE_face", "ui/buttonPaper", 76, 70),
             Kit.Picture("btn_condition", null, 58).At(0, 5),
-        },
-        Kit.Text("TEXT_conditionNumber/text_conditionNumber", "", TextStyle.Outlined.Left(), 74, 36).At(83, 0),
-    };
+        }.At(x, -20),
+        Kit.Text($"TEXT_conditionNumber{number}/text_conditionNumber", "", TextStyle.Outlined.Left(), 74, 36).At(x + 83, -20),
+    ];
 }
