@@ -20,11 +20,15 @@ public sealed class ContentAudit
     /// <summary>The tables and texts, which is quick.</summary>
     public static List<string> Data(IContent content) => Run(content, CheckData);
 
-    /// <summary>Also draws every picture and plays every sound.</summary>
+    /// <summary>Also draws every picture, plays every sound and opens every screen.</summary>
     public static List<string> Everything(IContent content) => Run(content, audit =>
     {
         CheckData(audit);
         MediaCheck.Run(audit);
+
+        // Broken content would only stop the game at a fault that is already named.
+        if (audit.complaints.Count == 0)
+            ScreenCheck.Run(audit);
     });
 
     /// <summary>A table's rows, each with a way to complain about it.</summary>

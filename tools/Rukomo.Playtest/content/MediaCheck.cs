@@ -13,6 +13,7 @@ static partial class MediaCheck
         foreach (var path in CodeLiterals.All.Where(literal => PathInFolder().IsMatch(literal) && folders.Contains(literal.Split('/')[0])))
             audit.In(CodeLiterals.File).Demand(pictures.Any(sprite => sprite.Path.StartsWith(path)), $"there is no picture {path}");
 
+        audit.In("art/icon.svg").Demand(audit.Assets.Sprites.Find("icon") is not null, "the window's icon is missing");
         Parallel.ForEach(pictures, sprite => Attempt(audit.In(sprite.Path), () => IsBlank(sprite) ? ["is blank"] : []));
 
         var sounds = new SoundLibrary(audit.Assets.Content);

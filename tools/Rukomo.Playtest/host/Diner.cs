@@ -149,7 +149,7 @@ public sealed partial class Diner : IDisposable
 
     void Start()
     {
-        var platform = WindowlessPlatform.Create(ShippedAssets, Options.DataFolder) with
+        var platform = WindowlessPlatform.Create(Options.Assets, Options.DataFolder) with
         {
             Clock = Clock,
             Seed = Options.Seed + (1000 * launches++),

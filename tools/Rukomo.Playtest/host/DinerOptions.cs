@@ -8,6 +8,8 @@ public sealed record DinerOptions
     /// <summary>The device's culture, which also picks the language of a new game.</summary>
     public string Culture { get; init; } = "en-GB";
     public bool IsDevelopmentBuild { get; init; }
+    public Assets Assets { get; init; } = Diner.ShippedAssets;
+
     public IFolder DataFolder { get; init; } = new MemoryFolder();
 
     /// <summary>Swaps services of the platform at each launch.</summary>

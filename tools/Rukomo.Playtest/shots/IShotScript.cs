@@ -4,4 +4,10 @@ namespace Rukomo.Playtest;
 public interface IShotScript
 {
     void Run(Camera camera);
+
+    /// <summary>A fresh one of each script.</summary>
+    static IEnumerable<IShotScript> All() =>
+        from type in typeof(IShotScript).Assembly.GetTypes()
+        where type.IsClass && type.IsAssignableTo(typeof(IShotScript))
+        select (IShotScript)Activator.CreateInstance(type)!;
 }

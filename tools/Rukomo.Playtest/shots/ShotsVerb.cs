@@ -19,11 +19,11 @@ static class ShotsVerb
     static int Run(string folder, string? code, string only)
     {
         var jobs =
-            from type in typeof(ShotsVerb).Assembly.GetTypes()
-            where type.IsClass && type.IsAssignableTo(typeof(IShotScript)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
             from language in Language.All
             where code is null || language.Code == code
-            select (Script: (IShotScript)Activator.CreateInstance(type)!, Camera: new Camera(folder, language));
+            from script in IShotScript.All()
+            where script.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)
+            select (Script: script, Camera: new Camera(folder, language));
 
         ConcurrentBag<string> complaints = [];
         Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
