@@ -1,11 +1,13 @@
 namespace Rukomo.Game.Tests;
 
-/// <summary>The shipped content with some files replaced or added.</summary>
+/// <summary>The shipped content with some files replaced, added or missing.</summary>
 sealed class EditedContent(IContent shipped) : IContent
 {
     readonly Dictionary<string, string> edits = [];
 
-    public IReadOnlyList<string> Paths => [.. shipped.Paths.Union(edits.Keys).Order(StringComparer.Ordinal)];
+    public IEnumerable<string> Missing { get; init; } = [];
+
+    public IReadOnlyList<string> Paths => [.. shipped.Paths.Union(edits.Keys).Except(Missing).Order(StringComparer.Ordinal)];
 
     public string this[string path] { set => edits[path] = value; }
 

@@ -36,4 +36,11 @@ public sealed class ContentAuditTests
         };
         Assert.Equal(["icons/coin", "sound/effects/COIN.txt"], ContentAudit.Everything(content).Select(found => found.Split(':')[0]));
     }
+
+    [Fact]
+    public void A_missing_picture_is_found_even_when_the_code_never_spells_its_path()
+    {
+        var content = new EditedContent(Diner.ShippedAssets.Content) { Missing = ["art/icons/category3.svg"] };
+        Assert.Contains("icons/category3", Assert.Single(ContentAudit.Everything(content)));
+    }
 }
