@@ -13,7 +13,7 @@ static class DesktopPlatform
     const bool IsDevelopmentBuild = false;
 #endif
 
-    public static Platform Create(Assets assets, DiskFolder dataFolder, ISoundOutput sound, GameWindow window)
+    public static Platform Create(Assets assets, DiskFolder dataFolder, KeyValueStore store, ISoundOutput sound, GameWindow window)
     {
         var settings = Settings.Load(dataFolder, complaint => Console.Error.WriteLine($"rukomo: {complaint}"));
         var web = new HttpWeb();
@@ -27,7 +27,7 @@ static class DesktopPlatform
             IsDevelopmentBuild = IsDevelopmentBuild,
             Assets = assets,
             DataFolder = dataFolder,
-            Store = new KeyValueStore(dataFolder),
+            Store = store,
             Settings = settings,
             Sound = sound,
             Browser = new SystemBrowser(Path.Combine(AppContext.BaseDirectory, "content")),

@@ -4,7 +4,9 @@ namespace Rukomo.Game;
 public static class RukomoGame
 {
     /// <summary>Opens the content and fonts that lie beside the program. Pictures are read later, as they are needed.</summary>
-    public static Assets OpenAssets(string programFolder) => OpenAssets(new DiskContent(Path.Combine(programFolder, "content")), programFolder);
+    public static Assets OpenAssets(string programFolder) => OpenAssets(OpenContent(programFolder), programFolder);
+
+    public static IContent OpenContent(string programFolder) => new DiskContent(Path.Combine(programFolder, "content"));
 
     public static Assets OpenAssets(IContent content, string programFolder)
     {

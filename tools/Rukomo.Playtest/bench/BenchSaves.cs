@@ -4,7 +4,7 @@ namespace Rukomo.Playtest;
 static class BenchSaves
 {
     /// <summary>
-    /// Saves a diner with everything built, every dish and story known, a full counter, sixteen customers and a fever just begun,
+    /// Saves a diner with everything built, every dish and story known, sixteen customers and a fever just begun,
     /// as if the player had left it <paramref name="ago"/>.
     /// </summary>
     public static string FullHouse(string folder, TimeSpan ago = default)
@@ -20,7 +20,7 @@ static class BenchSaves
 
     static void Prepare(KeyValueStore save)
     {
-        save.SetCounter(999, 5, 8, 13, 19, 31);
+        save.SetCounter(999, 5, 13);
         save.SetAllStoriesSeenBut();
         save.Set("isEnding", "True");
         save.Set("isReview", "True");

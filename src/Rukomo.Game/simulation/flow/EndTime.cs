@@ -31,17 +31,16 @@ public static class EndTime
     {
         if (DateTime.TryParseExact(text, GeneralForm, device, DateTimeStyles.None, out var own) && (now - own).Duration() < Plausible)
             return own;
-        return CultureInfo.GetCultures(CultureTypes.AllCultures)
-            .SelectMany(culture => Readings(text, culture))
+
+        // Lenient parsing in every culture takes seconds, so it is the last resort.
+        var readings = Readings(culture => DateTime.TryParseExact(text, GeneralForm, culture, DateTimeStyles.None, out var time) ? time : null);
+        if (readings.Count == 0)
+            readings = Readings(culture => DateTime.TryParse(text, culture, out var time) ? time : null);
+        return readings
             .OrderByDescending(time => time <= now && now - time < Plausible)
             .ThenBy(time => (now - time).Duration())
             .FirstOrDefault();
     }
 
-    static IEnumerable<DateTime> Readings(string? text, CultureInfo culture)
-    {
-        // A few cultures cannot read their own writing unless they are told its form.
-        if (DateTime.TryParseExact(text, GeneralForm, culture, DateTimeStyles.None, out var time) || DateTime.TryParse(text, culture, out time))
-            yield return time;
-    }
+    static List<DateTime> Readings(Func<CultureInfo, DateTime?> read) => [.. CultureInfo.GetCultures(CultureTypes.AllCultures).Select(read).OfType<DateTime>()];
 }

@@ -38,7 +38,7 @@ sealed class VirtualScreen : IDisposable
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LIBGL_ALWAYS_SOFTWARE"] = "1" },
+        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LIBGL_ALWAYS_SOFTWARE"] = "1", ["LC_ALL"] = "en_GB.UTF-8" },
     })!;
 
     /// <summary>Runs a program to its end and returns what it printed.</summary>

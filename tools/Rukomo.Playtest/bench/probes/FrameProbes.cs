@@ -73,7 +73,7 @@ static class FrameProbes
         (null, diner.SkipAndCloseTalk),
         (null, diner.PressBack),
         ("episodes", () => diner.OpenEpisodes()),
-        ("an episode", () => diner.OpenEpisode(episodeManager.instance.IDs.First())),
+        ("an episode", () => diner.Tap(diner.OpenEpisodes("Main")[0].Below<Button>().Object)),
         (null, diner.PressBack),
         (null, diner.PressBack),
         ("busyness", () => diner.Tap("BUTTON_busy")),

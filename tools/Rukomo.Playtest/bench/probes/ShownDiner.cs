@@ -28,7 +28,7 @@ sealed class ShownDiner : IDisposable
     public void ShowTitle(Diner diner)
     {
         Show(diner, diner.Step);
-        Preloader.Start(diner.World, new SoundLibrary(Diner.ShippedAssets.Content));
+        new SoundMaker(Diner.ShippedAssets.Content).Start(diner.World);
         Show(diner, diner.WaitOutLogo);
     }
 

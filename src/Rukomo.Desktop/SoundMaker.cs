@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+
+namespace Rukomo.Desktop;
+
+/// <summary>Synthesises the clips on a thread of its own: the everyday ones while the title is up, the ending's music when it is wanted.</summary>
+sealed class SoundMaker(IContent content)
+{
+    readonly SoundLibrary library = new(content);
+    readonly BlockingCollection<string> wanted = [];
+    readonly ConcurrentDictionary<string, bool> asked = new();
+
+    /// <summary>The samples of a clip, or null while they are being made. Safe on any thread.</summary>
+    public short[]? Find(string clip)
+    {
+        Ask(clip);
+        return library.Find(clip);
+    }
+
+    public void Start(World world)
+    {
+        string[] inOrderOfNeed =
+        [
+            SoundManager.SE_Tbl[(int)SoundManager.SE.TITLE_LOGO], SoundManager.BGM_Tbl[(int)SoundManager.BGM.MAIN],
+            .. SoundManager.SE_Tbl, SoundManager.BGM_Tbl[(int)SoundManager.BGM.FEVER],
+        ];
+        Array.ForEach(inOrderOfNeed, Ask);
+        new Thread(() => Work(world)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    void Ask(string clip)
+    {
+        if (asked.TryAdd(clip, true))
+            wanted.Add(clip);
+    }
+
+    void Work(World world)
+    {
+        foreach (var clip in wanted.GetConsumingEnumerable())
+        {
+            try
+            {
+                library.Prepare(clip);
+            }
+            catch (Exception failure)
+            {
+                world.Post(() => Log.Exception(failure));
+            }
+
+            // Making music leaves tens of megabytes of garbage, which the collector would be slow to give back.
+            if (SoundManager.BGM_Tbl.Contains(clip))
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+}
