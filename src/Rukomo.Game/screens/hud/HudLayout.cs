@@ -77,6 +77,7 @@ static class HudLayout
         Pill("IMAGE_pill", 126),
         Kit.Picture("IMAGE_icon", "icons/busy", 38).At(-37, 1),
         Kit.Gauge("HSLIDER_busy", "Leaf", 68).At(20, 0),
+        Kit.Picture("IMAGE_hint", "icons/help", 26).At(52, -21),
         new SceneObject("BUTTON_busy", 126, Kit.SmallestControl) { new HitArea() }.At(0, -4),
     };
 

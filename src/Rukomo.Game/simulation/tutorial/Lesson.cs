@@ -74,7 +74,7 @@ public sealed record Lesson(string Text, int Speaker, Vector2 At)
             Pointer = 8,
             Blockers = (new(0, 467), new(0, -834)),
         },
-        TutorialStep.CookAgain => new("STR_TUTORIAL_COOK_AGAIN", Kozue, new(-32, 218))
+        TutorialStep.CookAgain => new("STR_TUTORIAL_COOK_AGAIN", Kozue, new(-32, 122))
         {
             Subject = TutorialSubjects.CookButton,
             Pointer = 9,
@@ -97,7 +97,7 @@ public sealed record Lesson(string Text, int Speaker, Vector2 At)
             Subject = TutorialSubjects.BuildButton,
             Pointer = 12,
             Blockers = AroundTables,
-            Size = new(560, 140),
+            Size = new(580, 164),
         },
         TutorialStep.Farewell => new("STR_TUTORIAL_FAREWELL", Toki, new(0, -339))
         {
