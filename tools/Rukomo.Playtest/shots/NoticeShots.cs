@@ -14,15 +14,16 @@ sealed class NoticeShots : IShotScript
         var notices = scriptManager.infomationManagerScript;
 
         notices.AddLevelUpInfo(RiceBalls);
+        Take("board-dish-level", after: 1.6);
         notices.AddFoodInfo(LockedDish);
+        Take("board-new-dish", after: 1.6);
         notices.NewCustomerInfo(Regular);
+        Take("board-new-face", after: 1.6);
         notices.MissionClearInfo(TrophyManager.instance.GetInfo(LongMission));
-        Take("boards", after: 1.6);
-
+        Take("board-mission", after: 1.6);
         eventParam3Manager.instance.AllOpen();
-        notices.AddFoodInfo(RiceBalls);
         notices.AddEventInfo(Regular);
-        Take("boards-story", after: 1.6);
+        Take("board-story", after: 1.6);
 
         notices.CreateNoMoneyInfo();
         Take("toast-money", after: 1);

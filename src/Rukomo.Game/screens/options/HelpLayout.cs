@@ -33,7 +33,7 @@ static class HelpLayout
         Kit.Text("TEXT_body", $"STR_HELP_TEXT{number}", TextStyle.Body.Left() with { Vertical = Align.Start }, 372, 124).At(94, -18));
 
     static SceneObject[] Cooking() =>
-        [Bit("CHAR/cha99_anm_cook02", 128, -16, 2), Bit("icons/cook", 62, 50, -34), Bit("icons/clock", 40, 58, 42)];
+        [Bit("CHAR/cha99_anm_cook02", 128, -16, 2), Bit("icons/cook", 62, 50, -34), Hand(52, 34).Rotated(100)];
 
     static SceneObject[] Serving() =>
         [Bit("CHAR/cha03_anm_eat_front01", 116, -34, -10), Balloon("FOOD/UI_ryouri01"), Hand(58, -34)];

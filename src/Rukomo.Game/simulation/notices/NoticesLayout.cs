@@ -16,8 +16,8 @@ static class NoticesLayout
 
     const float RestX = ((Kit.ScreenWidth - BoardWidth) / 2) - 14;
 
-    /// <summary>The mission board dips to here, where it hides neither the counter's stock nor the wash button.</summary>
-    const float MissionRestY = -320;
+    /// <summary>Whatever a board's own height, its card shows over the kitchen, where it hides no guest, stock or button.</summary>
+    const float CardY = -360;
 
     public static SceneObject[] Objects() =>
     [
@@ -38,12 +38,14 @@ static class NoticesLayout
         },
     ];
 
-    /// <summary>A card that slides in from the right, rests at height <paramref name="y"/> and fades away.</summary>
-    public static SceneObject Board(string name, float y, params SceneObject[] content) => Kit.Picture(name, "ui/panel", BoardWidth, BoardHeight)
-        .With(new Canvas(Layers.Board), new Group { CatchesTaps = false })
-        .With(new infoBoardMove { goalPosition1 = new(RestX, y), goalPosition2 = new(infomationManager.startX, y) })
-        .Holding(content)
-        .At(infomationManager.startX, y);
+    /// <summary>A board that slides in from the right at height <paramref name="y"/>, rests and fades away.</summary>
+    public static SceneObject Board(string name, float y, params SceneObject[] content) => new SceneObject(name)
+    {
+        new Canvas(Layers.Board),
+        new Group { CatchesTaps = false },
+        Kit.Picture("card", "ui/panel", BoardWidth, BoardHeight).Keep(out Image card).Holding(content).At(0, CardY - y),
+        new infoBoardMove { image = card, goalPosition1 = new(RestX, y), goalPosition2 = new(infomationManager.startX, y) },
+    }.At(infomationManager.startX, y);
 
     /// <summary>A board's picture in its hollow.</summary>
     public static SceneObject Portrait(out Image image, string? sprite = null, float size = PictureSize - 6) =>
@@ -65,10 +67,14 @@ static class NoticesLayout
         new infomation { image = image, text = label },
     }.At(0, -40);
 
-    static SceneObject LevelUpBoard() =>
-        Board("levelUpInfo", infomationManager.LevelUpY, Portrait(out var image), Caption("STR_NOTICE_DISH_LEVEL"), Headline(out var text))
-            .Holding(Kit.Picture("star", "icons/starOn", 40).At(PictureX - 36, 38))
-            .With(new foodInfomation { image = image, text = text });
+    static SceneObject LevelUpBoard() => Board(
+            "levelUpInfo",
+            infomationManager.LevelUpY,
+            Portrait(out var image),
+            Kit.Picture("star", "icons/starOn", 40).At(PictureX - 36, 38),
+            Caption("STR_NOTICE_DISH_LEVEL"),
+            Headline(out var text))
+        .With(new foodInfomation { image = image, text = text });
 
     static SceneObject NewDishBoard() => Board(
             "addFoodInfo",
@@ -81,7 +87,7 @@ static class NoticesLayout
 
     static SceneObject MissionBoard() => Board(
             "missionClearInfo",
-            MissionRestY,
+            infomationManager.MissionY,
             Portrait(out var image, "icons/missions", 72),
             Caption("").Keep(out Label title),
             Headline(out var text))

@@ -7,6 +7,8 @@ public sealed class infoBoardMove : BoardMove
 
     float alphaColor = 1;
 
+    public required Image image { get; init; }
+
     protected override SE? Jingle => Object.Name switch
     {
         "addEventInfo(Clone)" or "NewCustomerInfo(Clone)" => SE.JIN_TALK_NEW,
@@ -17,7 +19,7 @@ public sealed class infoBoardMove : BoardMove
 
     protected override void OnFrame()
     {
-        Object.Get<Image>().Enabled = !bachan.isStoryStop;
+        image.Enabled = !bachan.isStoryStop;
         if (bachan.isStoryStop)
             return;
         base.OnFrame();

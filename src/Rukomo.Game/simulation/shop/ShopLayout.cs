@@ -22,7 +22,7 @@ static class ShopLayout
         new buildInfomation { infoText = text },
     }.At(0, -274);
 
-    // It fits between the boards of a dish's level and of a new dish, and shows over the missions, whose rewards can bring it.
+    // It runs along the wall, above the tables, and shows over the missions, whose rewards can bring it.
     static SceneObject LevelUpNotice() => new SceneObject("shopLevelUpInfo")
     {
         new Canvas(Layers.Notice),
@@ -31,5 +31,5 @@ static class ShopLayout
         Kit.Text("text", Texts.Get("STR_NOTICE_SHOP_LEVEL", scriptManager.shopLvManagerScript.Lv), TextStyle.Number.Left(), 376, 36).At(38, 17),
         Kit.Text("gain", "STR_NOTICE_SHOP_GAIN", TextStyle.Small.Left(), 376, 28).At(38, -15),
         new infoBoard(),
-    }.At(infomationManager.startX, 263);
+    }.At(infomationManager.startX, 394);
 }

@@ -42,7 +42,7 @@ public sealed class NoticeTests
         diner.Wait(0.7);
         Assert.False(Stage.Has("addFoodInfo(Clone)"));
 
-        Assert.Equal(Texts.Get("STR_WAIT_FOOD"), diner.WaitFor("addFoodInfo(Clone)/recipetext", 0.5).Get<Label>().Text);
+        Assert.Equal(Texts.Get("STR_WAIT_FOOD"), diner.WaitFor("addFoodInfo(Clone)/card/recipetext", 0.5).Get<Label>().Text);
     }
 
     [Fact]
