@@ -39,6 +39,6 @@ public sealed class BackKey : Component
             return;
         }
         backKeyData = backKeyPrefab.Spawn(Stage.Require("BackKey-Canvas"));
-        backKeyData.Name = "BackKeyPanel";
+        backKeyData.Name = BackKeyLayout.PanelName;
     }
 }

@@ -3,6 +3,7 @@ namespace Rukomo.Game;
 /// <summary>The listener for the back key and the panel that asks whether to quit.</summary>
 static class BackKeyLayout
 {
+    public const string PanelName = "BackKeyPanel";
     public const string WindowName = "BackKeyWindow";
 
     /// <summary>The key is heard here first, while the window that it closes still counts as open.</summary>
@@ -17,7 +18,7 @@ static class BackKeyLayout
     static SceneObject QuitPanel()
     {
         var answers = new BackKeyButton();
-        return new("BackKeyPanel")
+        return new(PanelName)
         {
             answers,
             Kit.Shade(),

@@ -47,7 +47,7 @@ public sealed class zukanWindow : Component
 
     protected override void OnFrame()
     {
-        if (Stage.Has("zukanDetail(Clone)") || Stage.Has("BackKeyPanel"))
+        if (Stage.Has("zukanDetail(Clone)") || Stage.Has(BackKeyLayout.PanelName))
             return;
         var swipe = scriptManager.swipeScript.CheckSwipe();
         if (swipe == "right")

@@ -3,7 +3,6 @@ namespace Rukomo.Game;
 /// <summary>A character's page: who they are, when they come, what they like, and their stories.</summary>
 public sealed class characterDetail_ViewObserver : Component
 {
-    const int AssistantID = 0;
     const int None = -1;
 
     static readonly Color AbsentDay = Color.Grey(0.5f, 0.5f);
@@ -68,7 +67,7 @@ public sealed class characterDetail_ViewObserver : Component
         charaImage.Sprite = StoryPictures.Portrait(id);
         charaImage.ShadeUnlessMet(isOpen);
         charaImage2.Sprite = StoryPictures.Portrait(customerManager.CookID);
-        charaImage3.Sprite = StoryPictures.Portrait(AssistantID);
+        charaImage3.Sprite = StoryPictures.Portrait(customerManager.AssistantID);
     }
 
     void ShowDays(int id)

@@ -59,7 +59,7 @@ static class EpisodeSelectLayout
         coinButton.Object.Below<Image>().Color = canBuy ? Color.White : Unaffordable;
         var label = coinButton.Object.Below<Label>();
         label.Text = $"{price}";
-        label.Paint(TemplateFontParameter.ColorType.White, canBuy ? 1 : 0.5f);
+        label.Paint(ColorType.White, canBuy ? 1 : 0.5f);
     }
 
     static SceneObject Tab(string filter, float x, out SceneObject mark) => Kit.Tab(

@@ -5,8 +5,6 @@ public sealed class EpisodeStill : Component
 {
     const int eatAnimTop = 8;
     const float animChangeTime = 0.15f;
-    const int StandingFrame = 0;
-    const int SittingFrame = 23;
 
     static readonly int[] animPattern = [0, 1, 2, 3, 4, 5, 4, 5, 4, 5];
 
@@ -35,7 +33,7 @@ public sealed class EpisodeStill : Component
         keyPersonID = episodes.GetKeyPersonFromID(episodeID);
         isEating = status == episodeManager.STATUS.RUN;
         keyPersonImage.Object.Show(keyPersonID != episodeManager.None);
-        Pose(isEating ? eatAnimTop : status == episodeManager.STATUS.LOCK ? StandingFrame : SittingFrame);
+        Pose(isEating ? eatAnimTop : status == episodeManager.STATUS.LOCK ? CustomerFrames.Standing : CustomerFrames.SeatedFront);
         ShowDish(foodImage, episodes.GetDisplayFoodFromID(episodeID));
         ShowDish(drinkImage, episodes.GetDisplayDrinkFromID(episodeID));
         Object.Child("IMAGE_complete")?.Show(status == episodeManager.STATUS.FINISH);

@@ -36,7 +36,7 @@ public sealed partial class BG_ViewObserver
     public void CalcAdWait()
     {
         InitAd();
-        entryTime = DrawWait("AD_REWARD_SECOND_TIME_MIN", "AD_REWARD_SECOND_TIME_MAX");
+        entryTime = DrawWait(RemoteKeys.NextOfferMin, RemoteKeys.NextOfferMax);
     }
 
     public void TapAdButton()

@@ -14,7 +14,7 @@ public sealed partial class BG_ViewObserver : Component
         adButton.Tapped = TapAdButton;
     }
 
-    protected override void OnStart() => entryTime = DrawWait("AD_REWARD_FIRST_TIME_MIN", "AD_REWARD_FIRST_TIME_MAX");
+    protected override void OnStart() => entryTime = DrawWait(RemoteKeys.FirstOfferMin, RemoteKeys.FirstOfferMax);
 
     protected override void OnFrame()
     {

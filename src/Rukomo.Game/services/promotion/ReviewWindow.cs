@@ -36,7 +36,7 @@ public sealed class ReviewWindow : Component
 
     void CloseForGood()
     {
-        PlayerPrefs.SetBool("isReview", true);
+        PlayerPrefs.SetBool(gameManager.ReviewedKey, true);
         PlayerPrefs.Flush();
         // The next whole-game save writes the game manager's own copy of the flag.
         Stage.First<gameManager>()?.OnIsReview();

@@ -5,7 +5,7 @@ public abstract partial class baseCustomer
 {
     public const int EATMAX = 3;
 
-    const int NoFood = -1;
+    const int NoFood = foodManager.NoDish;
     const float PlateSeconds = 10;
     const float FeverEatSpeed = 10;
     const float FeverRequestSeconds = 0.25f;

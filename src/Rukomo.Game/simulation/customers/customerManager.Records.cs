@@ -49,7 +49,7 @@ public sealed partial class customerManager
 
     public int GetFavFood(int id, int index) => customerDic[id].favFood[index];
 
-    public bool isFavFood(int id, int foodID) => foodID != -1 && customerDic[id].favFood.Contains(foodID);
+    public bool isFavFood(int id, int foodID) => foodID != foodManager.NoDish && customerDic[id].favFood.Contains(foodID);
 
     public int GetSatisfaction(int id) => customerDic[id].satisfaction;
 

@@ -55,7 +55,7 @@ public sealed partial class gameManager
         feverGrpObj.Show();
         scriptManager.customerManagerScript.CalcNextSpanTime();
         ClearDishes(DishManager.instance);
-        Stage.Find("foodTimer")?.Get<foodTimer>().cookFinishTime = 1;
+        foodTimer.Current?.SetFeverFinishTime();
         foreach (var guest in customerManager.InShop)
             guest.SetFever();
     }

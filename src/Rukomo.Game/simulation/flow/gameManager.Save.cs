@@ -3,6 +3,9 @@ namespace Rukomo.Game;
 // The manager's own keys, and the order in which the whole game is loaded and saved.
 public sealed partial class gameManager
 {
+    /// <summary>Set once the review prompt has been answered.</summary>
+    public const string ReviewedKey = "isReview";
+
     /// <summary>The review prompt comes at every so many loads.</summary>
     const int reviewTiming = 4;
 
@@ -28,7 +31,7 @@ public sealed partial class gameManager
 
     public void Save()
     {
-        PlayerPrefs.SetBool("isReview", isReview);
+        PlayerPrefs.SetBool(ReviewedKey, isReview);
 
         // Whoever dropped the coins in the air is saved as having paid, and this save may be the last before a crash.
         PlayerPrefs.SetInt("money", Capped((long)money + GoldHorn.MoneyInFlight));
@@ -116,7 +119,7 @@ public sealed partial class gameManager
 
     void CountTowardsReview()
     {
-        isReview = PlayerPrefs.GetBool("isReview");
+        isReview = PlayerPrefs.GetBool(ReviewedKey);
         reviewCount = PlayerPrefs.GetIntWithin("reviewCount", 0, int.MaxValue - 1, 0) + 1;
         if (isReview || reviewCount < reviewTiming)
             return;

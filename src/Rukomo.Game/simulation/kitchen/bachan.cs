@@ -5,9 +5,6 @@ namespace Rukomo.Game;
 /// <summary>The cook: cooks what is queued, drinks tea and dozes in between, and washes up while her assistant is out.</summary>
 public sealed class bachan : KitchenWorker
 {
-    /// <summary>Her ID in the character stories.</summary>
-    public const int StoryID = 99;
-
     const float sleepStart = 5;
     const int TeaChance = 50;
     const int TeaChanceAfterWashing = 60;
@@ -103,7 +100,7 @@ public sealed class bachan : KitchenWorker
     public void CreateStoryFukifashi()
     {
         balloon = balloon.Alive() ?? storyRequest.SpawnAt(Object.WorldPosition + BalloonOffset, Object).Get<TalkHukidashi>();
-        balloon.SetCustomerID(StoryID);
+        balloon.SetCustomerID(customerManager.CookID);
     }
 
     /// <summary>Shows every pile of clean dishes by the sink.</summary>
@@ -118,7 +115,7 @@ public sealed class bachan : KitchenWorker
     {
         if (!isFoodTimer && state != STATE.WASH)
             ChangeState(STATE.DRINK1);
-        if (eventParam3Manager.instance.HasNewStory(StoryID))
+        if (eventParam3Manager.instance.HasNewStory(customerManager.CookID))
             CreateStoryFukifashi();
     }
 

@@ -10,9 +10,6 @@ public sealed class cookPointManager : Component
     const int HighestLifeMax = 999;
     const int UsualJob = 0;
     const int QuickJob = 1;
-    const int QuickRecoveryItem = 2;
-    const int OnePointEffect = 22;
-    const int FullRecoveryEffect = 23;
 
     (int Now, int Maximum, int Seconds)? shown;
 
@@ -48,7 +45,7 @@ public sealed class cookPointManager : Component
     {
         (lifeNow, nowTime) = (Maximum, 0);
         setText();
-        scriptManager.effectManagerScript.EntryEffect(FullRecoveryEffect);
+        scriptManager.effectManagerScript.EntryEffect(effectManager.FullRecovery);
     }
 
     public void AddMaxLife()
@@ -105,7 +102,7 @@ public sealed class cookPointManager : Component
     protected override void OnStart()
     {
         setText();
-        scriptManager.hpExecManagerScript.StartExec(gameManager.hasShopItem[QuickRecoveryItem] ? QuickJob : UsualJob);
+        scriptManager.hpExecManagerScript.StartExec(gameManager.hasShopItem[gameManager.FastRecoveryItem] ? QuickJob : UsualJob);
     }
 
     protected override void OnFrame()
@@ -116,7 +113,7 @@ public sealed class cookPointManager : Component
         if (nowTime >= addOneTime)
         {
             RegainPoint();
-            scriptManager.effectManagerScript.EntryEffect(OnePointEffect);
+            scriptManager.effectManagerScript.EntryEffect(effectManager.LifePoint);
         }
         setText();
     }

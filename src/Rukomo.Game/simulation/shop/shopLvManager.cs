@@ -4,7 +4,6 @@ namespace Rukomo.Game;
 public sealed class shopLvManager : Component
 {
     const string LevelKey = "shopLvManagerLv";
-    const int LevelUpEffect = 21;
 
     readonly IReadOnlyList<Entity_ShopLevelParam.Param> shopLevelParam = Tables.Current.shopLevelParam.param;
 
@@ -74,7 +73,7 @@ public sealed class shopLvManager : Component
 
     void Announce()
     {
-        scriptManager.effectManagerScript.EntryEffect(LevelUpEffect);
+        scriptManager.effectManagerScript.EntryEffect(effectManager.ShopLevelUp);
         Sound.Play(SE.JIN_SHOP_LVUP);
         levelUpInfo.Spawn(Stage.Require("Canvas"));
     }

@@ -3,8 +3,8 @@ namespace Rukomo.Game;
 // What the tables say about each episode.
 public sealed partial class episodeManager
 {
-    const string MainType = "MAIN";
-    const string PricedInCoins = "NONE";
+    public const string MainType = "MAIN";
+    public const string PricedInCoins = "NONE";
 
     static Entity_episodeParam episodeParamList => Tables.Current.episodeParam;
     static Entity_episodeCustomer episodeCustomerList => Tables.Current.episodeCustomer;

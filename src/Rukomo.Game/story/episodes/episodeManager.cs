@@ -7,7 +7,7 @@ public sealed partial class episodeManager : UniqueObject<episodeManager>
     public const int main_EndStoryNumber = 12;
 
     /// <summary>What stands for a title, condition or name that is not known yet.</summary>
-    public const string Unknown = "？？？";
+    public const string Unknown = Speaker.HiddenName;
 
     /// <summary>In the tables, no talk, episode, person or dish.</summary>
     public const int None = -1;

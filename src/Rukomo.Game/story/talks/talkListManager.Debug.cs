@@ -3,7 +3,7 @@ namespace Rukomo.Game;
 // Short cuts for development builds.
 public sealed partial class talkListManager
 {
-    const string MainType = "MAIN";
+    const string MainType = episodeManager.MainType;
 
     public void Debug_NowEpisodeFinishALL() => SkipToEndTalk(Episodes.GetCurrentEpisodeID());
 

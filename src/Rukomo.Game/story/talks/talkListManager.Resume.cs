@@ -38,7 +38,7 @@ public sealed partial class talkListManager
         // A gate that was saved shut with nothing to resume would never open again.
         Episodes.ReleaseDiner();
         Episodes.MakeUpForLostStatuses();
-        foreach (var episodeID in Episodes.IDs.Where(id => Episodes.GetIAPIDFromID(id) != "NONE" && isFinishAllTalk(id)))
+        foreach (var episodeID in Episodes.IDs.Where(id => Episodes.GetIAPIDFromID(id) != episodeManager.PricedInCoins && isFinishAllTalk(id)))
         {
             Episodes.FinishEpisode(episodeID);
             Episodes.UpdateMainEpisodeStatus();

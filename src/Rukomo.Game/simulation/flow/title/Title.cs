@@ -45,7 +45,7 @@ public sealed class Title : Component
     {
         Log.Book.IsOn = false;
         CreateObject("customerEntryParam");
-        CreateObject("RemoteConfigManager");
+        CreateObject(RemoteConfigManager.ObjectName);
         CreateObject("SoundManager");
         CreateObject(BugReportManager.ObjectName);
     }
@@ -87,7 +87,7 @@ public sealed class Title : Component
         SoundSwitches.SilenceWhatIsOff();
         logo.Destroy();
         isLogo = true;
-        recommend.Show(!gameManager.hasShopItem[gameManager.PassItem]);
+        recommend.Show(!AdSupply.HasPass);
         _aTTDialogCanvas.Show();
         OfferReview();
         houseAdAsync.MayActivate = true;
