@@ -3,7 +3,7 @@ namespace Rukomo.Game;
 /// <summary>Starts the timer of a delivery trip and hears when it is over.</summary>
 public sealed class DemaeExecManager : UniqueObject<DemaeExecManager>
 {
-    ExecManager Timer => field ??= Object.Get<ExecManager>();
+    public ExecManager Timer => field ??= Object.Get<ExecManager>();
 
     public void GoDemae()
     {

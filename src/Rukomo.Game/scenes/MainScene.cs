@@ -11,8 +11,7 @@ public static class MainScene
         new("randomEntry") { new RandomEntry() },
         new("MenuStatusManager") { new MenuStatusManager() },
         new("InputManager") { new Swipe() },
-        new("Canvas") { new Canvas(Layers.RoomOverlay) },
-        new("Canvas-global") { new Canvas(Layers.Popup) },
+        .. Canvases.Objects(),
 
         .. ServicesLayout.DinerObjects(),
         .. RoomLayout.Objects(),

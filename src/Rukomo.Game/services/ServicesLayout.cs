@@ -9,7 +9,7 @@ public static class ServicesLayout
 
     public static SceneObject[] DinerObjects() =>
     [
-        new("AdMobManager") { new AdMobManager() },
+        new(nameof(AdMobManager)) { new AdMobManager() },
         new("AdMobMediationController") { new AdMobMediationController() },
         new("localNotification") { new LocalNotification() },
         new("permissionChecker") { new permissionChecker() },

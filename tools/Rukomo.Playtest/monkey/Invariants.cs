@@ -48,7 +48,7 @@ public sealed partial class Invariants(Diner diner)
 
     static void CheckCounter(List<baseCustomer> guests)
     {
-        var slots = Stage.Require("Canvas").Select(child => child.TryGet<foodStock>()).OfType<foodStock>().ToList();
+        var slots = Canvases.OverRoom.Select(child => child.TryGet<foodStock>()).OfType<foodStock>().ToList();
         var orders = guests.Where(guest => guest.isRequest).Select(guest => guest.foodID[guest.eatNum]).ToList();
         if (slots.Count > scriptManager.foodStockManagerScript.GetStockMax() || slots.DistinctBy(slot => slot.foodID).Count() < slots.Count)
             Fail($"the counter holds the dishes {string.Join(", ", slots.Select(slot => slot.foodID))}");

@@ -11,7 +11,7 @@ sealed class ServiceShots : IShotScript
         using var diner = Diner.Launch(camera.Device());
         diner.EnterWithoutShopItems();
 
-        ReviewLayout.Window.Spawn(Stage.Require("Canvas-global"));
+        ReviewLayout.Window.Spawn(Canvases.Popups);
         diner.Step();
         camera.Take("review");
         diner.PressBack();

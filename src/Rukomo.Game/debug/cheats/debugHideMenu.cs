@@ -24,7 +24,7 @@ public sealed class debugHideMenu : Component
         time = Input.Held ? time - (Frame.Delta / Frame.Clock.TimeScale) : DURATION;
         if (time >= 0)
             return;
-        Stage.Find("AdMobManager")?.Get<AdMobManager>().HideBanner();
+        AdMobManager.Current?.HideBanner();
         report?.Hide();
         Object.Hide();
     }

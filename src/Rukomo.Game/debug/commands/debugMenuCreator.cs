@@ -9,7 +9,6 @@ public sealed class debugMenuCreator : Component
 
     static gameManager Game => scriptManager.gameManagerScript;
     static foodManager Dishes => scriptManager.foodManagerScript;
-    static AdMobManager Ads => Stage.Require("AdMobManager").Get<AdMobManager>();
 
     List<DebugFunctionData> Commands => refDebugFunctionContent.Get<DebugFunctionListCreator>().debugFunctions;
 
@@ -39,8 +38,8 @@ public sealed class debugMenuCreator : Component
     public void SetEnding() => EndingManager.instance.ActiveEndingObj(false);
     public void backTitle() => Game.BackTitle2();
     public void SetFood() => Dishes.CanCookAll();
-    public void ShowBanner() => Ads.ShowBanner();
-    public void ShowInterstitial() => Ads.ShowInterstitial(false);
+    public void ShowBanner() => AdMobManager.Current?.ShowBanner();
+    public void ShowInterstitial() => AdMobManager.Current?.ShowInterstitial(false);
     public void ShowRewardedVideo() => scriptManager.AdMobMediationControllerScript.ShowRewardedVideo();
     public void RyouriLv19() => Dishes.Debug_Lv19();
     public void RyouriLvMax() => Dishes.Debug_LvMax();

@@ -76,7 +76,7 @@ public sealed class SceneChangeAnimManager : UniqueObject<SceneChangeAnimManager
         if (kachinkoAnimIndex < kachinkoAnimSprite.Length || Gates.IsTutorialRunning || Stage.Has(EpisodeDetailLayout.CanvasName))
             return;
         scriptManager.gameManagerScript.AllSave();
-        Stage.First<AdMobManager>()?.ShowInterstitial2(false);
+        AdMobManager.Current?.ShowInterstitial2(false);
     }
 
     void StopClapper()

@@ -57,7 +57,7 @@ public sealed class MenuViewUtility : Component
     protected override void OnDisabled()
     {
         if (showInterstitial)
-            Stage.Find("AdMobManager")?.Send("ShowInterstitial", false);
+            AdMobManager.Current?.ShowInterstitial(false);
         MenuStatusManager.instanceOrNone?.DeleteMenuOpenCount();
     }
 

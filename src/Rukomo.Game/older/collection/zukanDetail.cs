@@ -34,7 +34,7 @@ public sealed class zukanDetail : Component
             showTanzakuIcon();
     }
 
-    public void showTanzaku() => tanzakuDetail.Spawn(Stage.Require("Canvas")).Get<tanzakuDetail>().Init(customerID);
+    public void showTanzaku() => tanzakuDetail.Spawn(Canvases.OverRoom).Get<tanzakuDetail>().Init(customerID);
 
     public void showTanzakuIcon() => tanzakuIcon.Show();
 

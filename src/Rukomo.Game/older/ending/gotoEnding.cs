@@ -5,5 +5,5 @@ public sealed class gotoEnding : Component
 {
     public required Template endingObject { get; init; }
 
-    public void OnClick() => endingObject.Spawn(Stage.Require("Canvas"));
+    public void OnClick() => endingObject.Spawn(Canvases.OverRoom);
 }

@@ -44,7 +44,7 @@ public sealed class SnsIcon : Component
     public void CreateSnsWindow()
     {
         if (!snsWindowDate.Exists())
-            snsWindowDate = snsWindowPrefab?.Spawn(Stage.Require("Canvas"));
+            snsWindowDate = snsWindowPrefab?.Spawn(Canvases.OverRoom);
     }
 
     public void CloseSnsWindow()

@@ -11,7 +11,7 @@ public sealed class OptionButton : Component
     public void TapSeButton() => Sound.Play(SE.BUTTON_OK);
     public void TapPushButton() => Sound.Play(SE.BUTTON_OK);
 
-    public void TapHelpButton() => helpPrefab.Spawn(Stage.Require("Canvas"));
+    public void TapHelpButton() => helpPrefab.Spawn(Canvases.OverRoom);
 
     public void TapTOSButton() => Links.Open(Game.GetTosUrl());
     public void TapSctButton() => Links.Open(Game.GetSctUrl());

@@ -48,7 +48,7 @@ public sealed partial class BG_ViewObserver
         Sound.Play(SE.BUTTON_OK);
         windowData = windowObj.Copy();
         windowData.Name = Gates.PresentWindow;
-        windowData.MoveUnder(Stage.Require("Canvas-global"), keepWorldPlacement: true);
+        windowData.MoveUnder(Canvases.Popups, keepWorldPlacement: true);
     }
 
     static float DrawWait(string shortestKey, string longestKey)

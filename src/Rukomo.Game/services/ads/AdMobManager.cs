@@ -12,6 +12,9 @@ public sealed class AdMobManager : Component
     IBannerAd? bannerView;
     IFullScreenAd? interstitial;
 
+    /// <summary>Null on the title, which has none.</summary>
+    public static AdMobManager? Current => Stage.Find(nameof(AdMobManager))?.Get<AdMobManager>();
+
     // Menus also close when the whole scene goes, and by then this has stopped running.
     bool MayInterrupt =>
         !AdSupply.IsAdFree && _isLoaded && IsRunning && !Gates.IsTutorialRunning && !scriptManager.gameManagerScript.isFeverMode;

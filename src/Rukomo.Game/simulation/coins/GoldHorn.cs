@@ -32,7 +32,7 @@ public sealed class GoldHorn : Component
     public static void Drop(int money, Vector3 at)
     {
         for (var dropped = 0; dropped < money; dropped += Value)
-            CoinLayout.Coin.SpawnAt(at, Stage.Require("Canvas"));
+            CoinLayout.Coin.SpawnAt(at, Canvases.OverRoom);
     }
 
     /// <summary>Strews the middle of the room with coins that are a gift and do not count as earned.</summary>
@@ -41,7 +41,7 @@ public sealed class GoldHorn : Component
         for (var left = count; left > 0; left--)
         {
             var place = new Vector3(Dice.Play.Between(-100, 100), Dice.Play.Between(-200, 200), 0);
-            coin.SpawnAt(place, Stage.Require("Canvas")).Get<GoldHorn>().SetXPMode(false);
+            coin.SpawnAt(place, Canvases.OverRoom).Get<GoldHorn>().SetXPMode(false);
         }
     }
 

@@ -13,8 +13,6 @@ public sealed partial class gameManager
 
     static Lurin.LocalNotification Notifications => Stage.Require("localNotification").Get<Lurin.LocalNotification>();
 
-    static AdMobManager? Ads => Stage.Find("AdMobManager")?.Get<AdMobManager>();
-
     /// <summary>Seats those who came since the last save.</summary>
     public void CreateBackgroundCustomer()
     {
@@ -56,8 +54,8 @@ public sealed partial class gameManager
     public void BackTitle2()
     {
         CashUpAndSave();
-        Ads?.HideBanner();
-        Ads?.DestroyBanner();
+        AdMobManager.Current?.HideBanner();
+        AdMobManager.Current?.DestroyBanner();
         Scenes.Load(TitleScene.Name);
     }
 

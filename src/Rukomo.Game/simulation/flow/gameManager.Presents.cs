@@ -81,7 +81,7 @@ public sealed partial class gameManager
 
     void RecoverStamina()
     {
-        recoverInfo.Spawn(Stage.Require("Canvas"));
+        recoverInfo.Spawn(Canvases.OverRoom);
         scriptManager.cookPointManagerScript.FullRecover();
         Sound.Play(SE.JIN_SHOP_LVUP);
     }

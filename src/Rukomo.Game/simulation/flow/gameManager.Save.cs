@@ -21,7 +21,7 @@ public sealed partial class gameManager
     /// <summary>The index of the saved customer being restored, or -1.</summary>
     public int nowLoading { get; private set; } = -1;
 
-    ExecManager demaeExecManager => Stage.Wired("DemaeExecManager").Get<ExecManager>();
+    static ExecManager demaeExecManager => DemaeExecManager.instance.Timer;
 
     bool MaySave => isLoad && Scenes.Count == 1 && PlayerPrefs.GetInt(tutorialManager.FinishedKey) == 1;
 
@@ -123,7 +123,7 @@ public sealed partial class gameManager
         reviewCount = PlayerPrefs.GetIntWithin("reviewCount", 0, int.MaxValue - 1, 0) + 1;
         if (isReview || reviewCount < reviewTiming)
             return;
-        reviewPrefab.Spawn(Stage.Require("Canvas-global"));
+        reviewPrefab.Spawn(Canvases.Popups);
         reviewCount = 0;
     }
 

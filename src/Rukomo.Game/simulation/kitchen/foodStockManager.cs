@@ -95,7 +95,7 @@ public sealed partial class foodStockManager : Component
     CounterForecast CounterNow() => new(UsableSlots.Select(index => (GetFoodIDfromFirst(index), GetFoodNumFromFirst(index))));
 
     foodStock CreateSlot(int index) =>
-        stockObjList[index] = foodPrefab.SpawnAt(RoomPlan.Place($"foodposition{index + 1}"), Stage.Require("Canvas")).Get<foodStock>();
+        stockObjList[index] = foodPrefab.SpawnAt(RoomPlan.Place($"foodposition{index + 1}"), Canvases.OverRoom).Get<foodStock>();
 
     foodTimer CreateTimer()
     {

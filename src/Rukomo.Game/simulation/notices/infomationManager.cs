@@ -77,7 +77,7 @@ public sealed class infomationManager : Component
         }
     }
 
-    static SceneObject Show(Template notice) => notice.Spawn(Stage.Require("Canvas"));
+    static SceneObject Show(Template notice) => notice.Spawn(Canvases.OverRoom);
 
     static void ShowBoard(Template board, float y, object subject) => Show(board).At(startX, y).Send("SetInfo", subject);
 }

@@ -52,7 +52,7 @@ public sealed partial class buildManager
     static void ShortenDeliveries(float rate)
     {
         Tuning.Delivery = rate;
-        var trip = Stage.Require("DemaeExecManager").Get<ExecManager>().execInfoList[0];
+        var trip = DemaeExecManager.instance.Timer.execInfoList[0];
         trip.time *= rate;
         trip.spanBase *= rate;
     }

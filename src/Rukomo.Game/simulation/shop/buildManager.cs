@@ -125,6 +125,6 @@ public sealed partial class buildManager : Component
         scriptManager.gameManagerScript.SubMoney(facility.Row.cost);
         var place = facility.Row.effect_Type == PriceEffect ? PriceEffectPlace : facility.prefab.WorldPosition;
         scriptManager.effectManagerScript.EntryAddBuildEffect(place);
-        buildInfoUI.Spawn(Stage.Require("Canvas")).Get<buildInfomation>().SetText(Texts.Get(facility.Row.addInfomation));
+        buildInfoUI.Spawn(Canvases.OverRoom).Get<buildInfomation>().SetText(Texts.Get(facility.Row.addInfomation));
     }
 }

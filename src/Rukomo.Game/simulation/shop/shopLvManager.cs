@@ -75,6 +75,6 @@ public sealed class shopLvManager : Component
     {
         scriptManager.effectManagerScript.EntryEffect(effectManager.ShopLevelUp);
         Sound.Play(SE.JIN_SHOP_LVUP);
-        levelUpInfo.Spawn(Stage.Require("Canvas"));
+        levelUpInfo.Spawn(Canvases.OverRoom);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class episodeBeginEnd_ViewObserver
     {
         isCountingDown = true;
         sceneChangeCount = 0;
-        Stage.First<AdMobManager>()?.ShowInterstitial(true);
+        AdMobManager.Current?.ShowInterstitial(true);
         SetAlpha(1, ShutterImages);
         upDownChangeObj[0].At(0, ShutterOpenY).Show();
         upDownChangeObj[1].At(0, -ShutterOpenY).Show();

@@ -33,7 +33,7 @@ public sealed partial class story_viewObserver2
         if (Stories.isDemae)
             MeetDeliveryCustomer(Stories.GetCharIDOfTalk(talkID));
         scriptManager.gameManagerScript.AllSave();
-        Stage.Find("AdMobManager")?.Send("ShowInterstitial2", false);
+        AdMobManager.Current?.ShowInterstitial2(false);
     }
 
     /// <summary>The character screen also plays stories that nobody has heard yet, and the main story must not stall on those.</summary>

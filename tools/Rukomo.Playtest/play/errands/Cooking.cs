@@ -9,7 +9,7 @@ sealed class Cooking : IErrand
     {
         if (MenuPlan.NextCooking() is not { } dish)
             return null;
-        var slot = Stage.Require("Canvas").Select(child => child.TryGet<foodStock>()).FirstOrDefault(stock => stock?.foodID == dish);
+        var slot = Canvases.OverRoom.Select(child => child.TryGet<foodStock>()).FirstOrDefault(stock => stock?.foodID == dish);
         return slot is not null && Diner.Reach(slot.Object) is not null ? Move.Tap(slot.Object) : Move.Tap("BUTTON_menu_ryouri");
     }
 
