@@ -21,7 +21,7 @@ sealed partial class ContactSheets : IShotScript
             return;
 
         Sheet("kit", 14, 110, Matching(path => path.Split('/')[0] is "ui" or "icons" or "effects" or "emotion"));
-        Sheet("cast", 7, 230, tables.customer.param.Select(row => (Sprites.Load($"CHAR_STORY/image_story_cha{row.ID:D2}"), Texts.Get(row.name))));
+        Sheet("cast", 7, 230, tables.customer.param.Select(row => (Sprites.Load(StoryPictures.PortraitPath(row.ID)), Texts.Get(row.name))));
         foreach (var id in tables.customer.param.Select(row => $"{row.ID:D2}"))
             Sheet($"person{id}", 10, 150, Matching(path => PersonIn().Match(path).Groups[1].Value == id));
     }

@@ -5,7 +5,8 @@ namespace Rukomo.Game;
 /// <summary>The two pages of the result screen.</summary>
 static class ResultLayout
 {
-    const string Assistant = "CHAR_STORY/image_story_cha00";
+    static readonly string Cook = StoryPictures.PortraitPath(customerManager.CookID);
+    static readonly string Assistant = StoryPictures.PortraitPath(customerManager.AssistantID);
 
     public static SceneObject Window()
     {
@@ -28,7 +29,7 @@ static class ResultLayout
                 new SceneObject("SECTION_result")
                 {
                     Kit.Picture("IMAGE_box", "delivery/box").Holding(slots).At(0, 286),
-                    Speaker("SECTION_cook", "CHAR_STORY/image_story_cha99", side: -1).At(0, -10).Keep(out var cook),
+                    Speaker("SECTION_cook", Cook, side: -1).At(0, -10).Keep(out var cook),
                     Speaker("SECTION_assistant", Assistant, side: 1).At(0, -222).Keep(out var assistant),
                     Kit.Button("BUTTON_close", "STR_DEMAE_DONE", ButtonLook.Red, 380, 88).At(0, -396).Keep(out Button close),
                 }.Keep(out var secondPage),

@@ -31,7 +31,7 @@ static class FilmLayout
 
     /// <summary>One of the story backgrounds as it looks on old film.</summary>
     public static SceneObject View(string name, int background, float width, Color tint) =>
-        Kit.Picture(name, $"CHAR_STORY/image_story_topBG{background:D2}", width).Set<Image>(image => image.Color = tint);
+        Kit.Picture(name, StoryPictures.BackgroundPath(background), width).Set<Image>(image => image.Color = tint);
 
     /// <summary>Keeps every tap from what lies beneath.</summary>
     public static SceneObject TapCatcher(string name) =>

@@ -34,7 +34,7 @@ public sealed partial class character_ViewObserver : Component
         var id = Customers.IndextoID(index);
         var isOpen = Customers.isOpen(id);
         charaImage_big.Object.Show(index >= FirstWithLargePicture);
-        charaImage_big.Sprite = AtlasManager.instance.LoadSprite($"story_character{id:D2}");
+        charaImage_big.Sprite = StoryPictures.Bust(id);
         charaImage_big.ShadeUnlessMet(isOpen);
         charaMaterial_small.ShadeUnlessMet(isOpen);
         charaNameText.Text = isOpen ? Customers.GetName(id) : Speaker.HiddenName;

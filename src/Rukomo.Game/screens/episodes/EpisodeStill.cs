@@ -16,9 +16,6 @@ public sealed class EpisodeStill : Component
     public Image? foodImage { get; init; }
     public Image? drinkImage { get; init; }
 
-    /// <summary>The little round face of a talk's or an episode's character; the cook stands in for nobody.</summary>
-    public static Sprite Icon(int customerID) => Sprites.Load(customerID == episodeManager.None ? "storyIcon99" : $"storyIcon{customerID:D2}");
-
     public static void ShowDish(Image? image, int foodID)
     {
         image?.Object.Show(foodID != episodeManager.None);

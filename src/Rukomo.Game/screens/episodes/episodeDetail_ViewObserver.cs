@@ -97,7 +97,7 @@ public sealed class episodeDetail_ViewObserver : Component
         if (isHeard)
             title.Object.Below<Label>().Text = Talks.GetTitleFromID(Selected, talkID);
         row["IMAGE_storyLock"].Show(!isHeard);
-        row["IMAGE_storyIcon/storyIcon"].Get<Image>().Sprite = EpisodeStill.Icon(Talks.GetTargetCustomerIDFromEpisodeID_TalkID(Selected, talkID));
+        row["IMAGE_storyIcon/storyIcon"].Get<Image>().Sprite = StoryPictures.Medallion(Talks.GetTargetCustomerIDFromEpisodeID_TalkID(Selected, talkID));
         EpisodeStill.ShowDish(row["IMAGE_ryouri/ryouri"].Get<Image>(), Talks.GetNeedFoodId(Selected, talkID));
     }
 

@@ -17,7 +17,7 @@ public sealed partial class episodeSelect_ViewObserver
         {
             if (section.Child($"IMAGE_storyIcon{index + 1:D2}")?.Below<Image>() is not { } icon)
                 return;
-            icon.Sprite = EpisodeStill.Icon(customer);
+            icon.Sprite = StoryPictures.Medallion(customer);
             icon.ShadeUnlessMet(scriptManager.customerManagerScript.CanEntry(customer));
         }
     }

@@ -6,7 +6,7 @@ public sealed class CustomerInfo : NoticeCard
     public void SetInfo(int id)
     {
         var customers = scriptManager.customerManagerScript;
-        image.Sprite = AtlasManager.instance.LoadSprite($"story_character{id:D2}");
+        image.Sprite = StoryPictures.Bust(id);
         image.Enabled = !customers.customerDic[id].isMob;
         text.Text = customers.GetName(id);
     }

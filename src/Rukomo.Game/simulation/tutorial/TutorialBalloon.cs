@@ -19,7 +19,7 @@ public sealed class TutorialBalloon : Component
         Object.At(lesson.At.X, lesson.At.Y).Size = lesson.Size;
         NameTag.At(-corner.X + 50, corner.Y + 4);
         NextMark.At(corner.X - 30, -corner.Y + 4);
-        Face.Sprite = Sprites.Load($"story_character{lesson.Speaker:D2}");
+        Face.Sprite = StoryPictures.Bust(lesson.Speaker);
         Speaker.Text = Texts.Get($"CHARA_NAME_{lesson.Speaker}");
         Words.Object.Size = lesson.Size - Padding;
         Words.Text = Texts.Get(lesson.Text);

@@ -20,6 +20,6 @@ public sealed class eventInfomation : NoticeCard
             LANGUAGE.ENG or LANGUAGE.IND => 28,
             _ => 33,
         };
-        image.Sprite = AtlasManager.instance.LoadSprite($"story_character{customerID:D2}");
+        image.Sprite = StoryPictures.Bust(customerID);
     }
 }

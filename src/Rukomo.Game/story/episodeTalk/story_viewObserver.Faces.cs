@@ -24,8 +24,6 @@ public sealed partial class story_viewObserver
     public required SpeakerSide left { get; init; }
     public required SpeakerSide right { get; init; }
 
-    static Sprite? Portrait(int id, string suffix = "") => AtlasManager.instance.LoadSprite($"story_character{id:D2}{suffix}");
-
     SpeakerSide? SideAt(string position) => position switch { RightWord => right, LeftWord => left, _ => null };
 
     void InitFace()
@@ -55,7 +53,7 @@ public sealed partial class story_viewObserver
         if (isStranger)
             side.Clear();
         else if (LineFace.Length > 0)
-            side.ShowPortrait(Portrait(speaker.ID));
+            side.ShowPortrait(StoryPictures.Bust(speaker.ID));
         side.Name(speaker.LookupName, isStranger && !speaker.IsHidden ? "" : speaker.ShownName);
     }
 
@@ -64,6 +62,6 @@ public sealed partial class story_viewObserver
         var side = right.RealName == talker ? right : left.RealName == talker ? left : null;
         side?.Name(talker, scriptManager.customerManagerScript.GetName(id));
         if (face is not ("" or PlainFace))
-            side?.ShowPortrait(Portrait(id, FaceSuffixes.GetValueOrDefault(face, "")));
+            side?.ShowPortrait(StoryPictures.Bust(id, FaceSuffixes.GetValueOrDefault(face, "")));
     }
 }
