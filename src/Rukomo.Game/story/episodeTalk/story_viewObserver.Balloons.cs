@@ -5,8 +5,6 @@ public sealed partial class story_viewObserver
 {
     const string BalloonImage = "bg_9slice_balloon/image_balloon";
     const string BalloonText = "TEXT_talk/text_talk";
-    const string RightWord = "右";
-    const string LeftWord = "左";
     const float animChangeTime = 0.16f;
     const float BalloonSpacing = 50;
     const float ArrowOverlap = 8;
@@ -24,10 +22,7 @@ public sealed partial class story_viewObserver
     public required Template nodeBase { get; init; }
     public required Template fukidashiArrowPrefab { get; init; }
 
-    string LineText => Talks.GetMessageFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
-    string LineName => Talks.GetNameFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
-    string LinePosition => Talks.GetPositionFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
-    string LineFace => Talks.GetFaceTypeFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
+    string LineText => Line.Message ?? "";
 
     void DispMessage(bool isSkip)
     {
@@ -51,9 +46,9 @@ public sealed partial class story_viewObserver
     /// <summary>A line without words only changes the portraits.</summary>
     void SetNextLine(int index)
     {
-        for (; LineText.Length == 0 && !IsAtLastLine; currentTextIndex++)
-            SetFace(LinePosition, LineName);
-        SetFace(LinePosition, LineName);
+        for (; LineText.Length == 0 && !Line.IsLast; currentTextIndex++)
+            SetFace(Line.Position, Line.Name);
+        SetFace(Line.Position, Line.Name);
         nodeList[index][BalloonText].Get<Label>().Text = LineText;
     }
 
@@ -69,7 +64,7 @@ public sealed partial class story_viewObserver
 
     void PointAtSpeaker(SceneObject node)
     {
-        var side = LinePosition switch { RightWord => 1, LeftWord => -1, _ => 0 };
+        var side = Line.Position switch { TalkLine.Right => 1, TalkLine.Left => -1, _ => 0 };
         node["bg_9slice_balloon"].X = node["TEXT_talk"].X = side * (Kit.ScreenWidth - node.Width) / 2;
         if (side != 0)
             fukidashiArrowPrefab.Spawn(node[BalloonImage]).At(0, ArrowOverlap - (node.Height / 2)).Scaled(side, 1);

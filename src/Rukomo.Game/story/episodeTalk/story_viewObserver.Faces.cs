@@ -24,7 +24,7 @@ public sealed partial class story_viewObserver
     public required SpeakerSide left { get; init; }
     public required SpeakerSide right { get; init; }
 
-    SpeakerSide? SideAt(string position) => position switch { RightWord => right, LeftWord => left, _ => null };
+    SpeakerSide? SideAt(string position) => position switch { TalkLine.Right => right, TalkLine.Left => left, _ => null };
 
     void InitFace()
     {
@@ -39,7 +39,7 @@ public sealed partial class story_viewObserver
         if (SideAt(position) is { } side)
             Introduce(side, speaker);
         if (speaker.IsRevealed)
-            SetFaceImage(LineFace, speaker.LookupName, speaker.ID);
+            SetFaceImage(Line.Face, speaker.LookupName, speaker.ID);
     }
 
     void Introduce(SpeakerSide side, Speaker speaker)
@@ -52,7 +52,7 @@ public sealed partial class story_viewObserver
             otherSide.Plate.Hide();
         if (isStranger)
             side.Clear();
-        else if (LineFace.Length > 0)
+        else if (Line.Face.Length > 0)
             side.ShowPortrait(StoryPictures.Bust(speaker.ID));
         side.Name(speaker.LookupName, isStranger && !speaker.IsHidden ? "" : speaker.ShownName);
     }

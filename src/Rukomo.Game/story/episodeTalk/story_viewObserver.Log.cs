@@ -51,7 +51,7 @@ public sealed partial class story_viewObserver
 
     void LogLine()
     {
-        var speaking = SideAt(LinePosition);
+        var speaking = SideAt(Line.Position);
         logdataList.Add(new(speaking == left ? left.NameText.Text : "", speaking == right ? right.NameText.Text : "", LineText));
     }
 

@@ -3,8 +3,6 @@ namespace Rukomo.Game;
 /// <summary>Plays a talk of an episode as a chat, one balloon to a line.</summary>
 public sealed partial class story_viewObserver : Component
 {
-    const float SkipFadeSeconds = 0.45f;
-
     public required Button closeButton { get; init; }
     public required Button skipButton { get; init; }
 
@@ -14,7 +12,7 @@ public sealed partial class story_viewObserver : Component
     static talkListManager Talks => talkListManager.instance;
 
     SceneObject close => closeButton.Object;
-    bool IsAtLastLine => Talks.isLastMessageFromID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex);
+    TalkLine Line => new(currentTextIndex);
 
     /// <param name="needChangeID">Makes it the talk that closing the viewer finishes.</param>
     public void Init(int episodeID, int talkID, bool needChangeID)
@@ -40,9 +38,7 @@ public sealed partial class story_viewObserver : Component
         nodeList.Clear();
         newestBalloon = null;
         nowHeight = 0;
-        skipButton.Object.KillTweens();
-        skipButton.Object.Scaled(1, 1).Show();
-        skipButton.Object.Get<Group>().Alpha = 1;
+        TalkControls.BringBack(skipButton);
     }
 
     protected override void OnCreated()
@@ -61,7 +57,7 @@ public sealed partial class story_viewObserver : Component
             return;
         if (Input.BackPressed)
             AnswerBackKey();
-        else if (!logObj.IsShown && !Input.ObjectsAt(Input.Pointer).Any(one => one.Tag == FilmLayout.NotTalk))
+        else if (!logObj.IsShown && !TalkControls.IsPointedAt)
             Advance(isSkip: false);
     }
 
@@ -77,7 +73,7 @@ public sealed partial class story_viewObserver : Component
 
     void Advance(bool isSkip)
     {
-        if (!IsAtLastLine)
+        if (!Line.IsLast)
         {
             currentTextIndex++;
             DispMessage(isSkip);
@@ -95,8 +91,6 @@ public sealed partial class story_viewObserver : Component
         Sound.Play(SE.BUTTON_OK);
         while (!close.IsShown)
             Advance(isSkip: true);
-        var button = skipButton.Object.Scaled(0.8f, 0.8f);
-        button.ScaleTo(1.1f, 0.5f).Eased(Ease.OutBack()).WhenDone(button.Hide);
-        button.Get<Group>().FadeTo(0, SkipFadeSeconds).Linear();
+        TalkControls.PutAway(skipButton);
     }
 }

@@ -22,9 +22,9 @@ public sealed class EmotionMarks : Component
     public required Image[] emoShyImage { get; init; }
     public required Image sweatImage { get; init; }
 
-    public void Show(string? faceWord)
+    public void Show(string faceWord)
     {
-        if (faceWord is not null && MarkOfFace.TryGetValue(faceWord, out var mark))
+        if (MarkOfFace.TryGetValue(faceWord, out var mark))
             Object[mark].Show();
     }
 

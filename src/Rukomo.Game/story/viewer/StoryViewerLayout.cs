@@ -26,7 +26,7 @@ static class StoryViewerLayout
         Picture("SECTION_centerTalk", "story/narration").Holding(Line(Narration)).At(0, BalloonY).Keep(out var centre),
         Picture("IMAGE_next", "story/next").With(new Animation(0.9f, Nod) { Loops = true }).Keep(out var next),
         SkipButton().At(220, -519).Keep(out Button skip),
-        Button("BUTTON_close", "STR_STORY_CLOSE", ButtonLook.Red, 240).Tagged(story_viewObserver2.NotTalkTag).At(0, -519).Keep(out Button close),
+        Button("BUTTON_close", "STR_STORY_CLOSE", ButtonLook.Red, 240).Tagged(FilmLayout.NotTalk).At(0, -519).Keep(out Button close),
         new SceneObject("story_viewObserver2")
         {
             new story_viewObserver2
@@ -68,7 +68,7 @@ static class StoryViewerLayout
     static SceneObject SkipButton() => Button("BUTTON_skip", "STR_STORY_SKIP", ButtonLook.Paper, 164, SmallestControl)
         .Set<Label>(label => label.FontSize = 24)
         .With(new Group())
-        .Tagged(story_viewObserver2.NotTalkTag);
+        .Tagged(FilmLayout.NotTalk);
 
     static void Nod(SceneObject arrow, float progress) => arrow.At(256, BalloonY - 58 - (4 * MathF.Sin(progress * MathF.Tau)));
 }

@@ -3,9 +3,6 @@ namespace Rukomo.Game;
 // Putting a line on screen, and the one before it into the log.
 public sealed partial class story_viewObserver2
 {
-    const string Right = "右";
-    const string Left = "左";
-
     int currentTextIndex;
     string currentMessage = "";
     Speaker oldTalker;
@@ -18,8 +15,7 @@ public sealed partial class story_viewObserver2
 
     static talkListManager Talks => talkListManager.instance;
 
-    bool IsLastLine => Talks.isLastMessageFromID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex);
-    string Position => Talks.GetPositionFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "";
+    TalkLine Line => new(currentTextIndex);
 
     public void DispMessage(bool isSkip)
     {
@@ -28,7 +24,7 @@ public sealed partial class story_viewObserver2
         if (currentMessage.Length > 0)
             log.Add(oldTalker, currentMessage, wasNarration);
         currentMessage = SetNextLine(currentTextIndex);
-        var side = SideAt(Position);
+        var side = SideAt(Line.Position);
         wasNarration = side is null;
         rightTalk.Balloon.Show(side == rightTalk);
         leftTalk.Balloon.Show(side == leftTalk);
@@ -50,9 +46,9 @@ public sealed partial class story_viewObserver2
     {
         for (currentTextIndex = index; ; currentTextIndex++)
         {
-            SetFace(Position, Talks.GetNameFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex) ?? "");
-            var message = Talks.GetMessageFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex);
-            if (message != "" || IsLastLine)
+            SetFace(Line.Position, Line.Name);
+            var message = Line.Message;
+            if (message != "" || Line.IsLast)
                 return message ?? "";
         }
     }
@@ -61,17 +57,17 @@ public sealed partial class story_viewObserver2
     {
         oldTalker = Speaker.Of(talker);
         SideAt(position)?.Stand(oldTalker);
-        HideEmo(Right);
-        HideEmo(Left);
-        MarksAt(position).Show(Talks.GetFaceTypeFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, currentTextIndex));
+        HideEmo(TalkLine.Right);
+        HideEmo(TalkLine.Left);
+        MarksAt(position).Show(Line.Face);
     }
 
     EmotionMarks MarksAt(string position) => (SideAt(position) ?? leftTalk).Marks;
 
     TalkSide? SideAt(string position) => position switch
     {
-        Right => rightTalk,
-        Left => leftTalk,
+        TalkLine.Right => rightTalk,
+        TalkLine.Left => leftTalk,
         _ => null,
     };
 

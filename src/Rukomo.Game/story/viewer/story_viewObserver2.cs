@@ -3,8 +3,6 @@ namespace Rukomo.Game;
 /// <summary>Plays a character story: portraits on two sides, each line typed into a balloon, the earlier ones in a log.</summary>
 public sealed partial class story_viewObserver2 : Component
 {
-    /// <summary>A tap on an object with this tag does not move the talk on.</summary>
-    public const string NotTalkTag = "NotTalk";
     const float intervalForCharacterDisplay = 0.05f;
 
     float timeCount;
@@ -19,7 +17,6 @@ public sealed partial class story_viewObserver2 : Component
     public required SceneObject tapButton { get; init; }
 
     bool IsTyping => lastUpdateCharacter < currentMessage.Length;
-    Group SkipLook => skipButton.Object.Get<Group>();
 
     /// <summary>Shows the viewer's canvas and starts a talk on it.</summary>
     public static void Open(int episodeID, int talkID, bool needChangeID)
@@ -44,7 +41,7 @@ public sealed partial class story_viewObserver2 : Component
         DispMessage(false);
     }
 
-    public bool IsTapCheck() => !Input.ObjectsAt(Input.Pointer).Any(hit => hit.Tag == NotTalkTag);
+    public bool IsTapCheck() => !TalkControls.IsPointedAt;
 
     protected override void OnCreated()
     {
@@ -94,7 +91,7 @@ public sealed partial class story_viewObserver2 : Component
 
     void Advance(bool isSkip)
     {
-        if (IsLastLine)
+        if (Line.IsLast)
         {
             closeButton.Object.Show();
             tapButton.Hide();
@@ -109,20 +106,13 @@ public sealed partial class story_viewObserver2 : Component
         Sound.Play(SE.BUTTON_OK);
         while (!closeButton.Object.IsShown)
             Advance(isSkip: true);
-        var button = skipButton.Object;
-        button.KillTweens();
-        button.Scale = new(0.8f);
-        button.ScaleTo(1.1f, 0.5f).Eased(Ease.OutBack()).WhenDone(button.Hide);
-        SkipLook.FadeTo(0, 0.45f).Linear();
+        TalkControls.PutAway(skipButton);
     }
 
     void ResetButtons()
     {
         closeButton.Object.Hide();
         tapButton.Show();
-        skipButton.Object.KillTweens();
-        skipButton.Object.Show();
-        skipButton.Object.Scale = Vector2.One;
-        SkipLook.Alpha = 1;
+        TalkControls.BringBack(skipButton);
     }
 }
