@@ -24,7 +24,7 @@ public sealed class FilmNoise : Component
 
     protected override void OnFrame()
     {
-        noiseImage.Sprite = noiseSprite[(int)(noiseAnimTime * FramesPerSecond) % noiseSprite.Length];
+        noiseImage.Sprite = noiseSprite.FrameAt(noiseAnimTime, FramesPerSecond);
         noiseImage.Alpha = Blink(noiseAnimTime / BlinkSeconds);
         if (noiseMoveCount >= JumpSeconds)
         {

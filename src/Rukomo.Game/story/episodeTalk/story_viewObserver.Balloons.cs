@@ -75,6 +75,6 @@ public sealed partial class story_viewObserver
     void AnimateBalloon()
     {
         animTime += Frame.Delta;
-        newestBalloon?.Sprite = fukidashiAnimSprite[(int)(animTime / animChangeTime) % fukidashiAnimSprite.Length];
+        newestBalloon?.Sprite = fukidashiAnimSprite.FrameAt(animTime, 1 / animChangeTime);
     }
 }

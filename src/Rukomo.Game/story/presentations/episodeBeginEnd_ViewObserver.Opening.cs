@@ -21,7 +21,7 @@ public sealed partial class episodeBeginEnd_ViewObserver
 
     void StepOpeningCard()
     {
-        animImage.Sprite = bachanAnimSprite[(int)(count / BachanFrameSeconds) % bachanAnimSprite.Length];
+        animImage.Sprite = bachanAnimSprite.FrameAt(count, 1 / BachanFrameSeconds);
         if (count > StartButtonDelay && !Talks.isChangeEpisode)
             startButton.Object.Show();
     }

@@ -22,7 +22,7 @@ static class FeverLayout
 
     static SceneObject Banner() => new SceneObject("SECTION_banner")
     {
-        new Animation(0.35f, (banner, t) => banner.Scale = new(Ease.OutBack()(t))),
+        new Animation(0.35f, EffectPoses.PopIn),
         Kit.Picture("IMAGE_rays", "effects/rays", 340).With(new Animation(12, (rays, t) => rays.Rotation = -360 * t) { Loops = true }),
         Kit.Lettered("IMAGE_fever", "image_fever"),
     }.At(0, 224);
