@@ -13,7 +13,7 @@ static class DeliveryPieces
 
     public static Sprite[] BicycleFrames => Sprites.Frames("CHAR/cha00_anm_bicycle");
 
-    public static float SlotX(int slot) => (slot - 1) * 155;
+    public static float SlotX(int slot) => Kit.InRow(slot, DemaeManager.SlotCount, 155);
 
     /// <summary>The customer's portrait and name above their words, which stand in <paramref name="balloon"/>.</summary>
     public static SceneObject Slip(float nameY, params SceneObject[] balloon) => new("SECTION_order")

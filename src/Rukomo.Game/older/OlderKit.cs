@@ -18,7 +18,7 @@ static class OlderKit
     /// <summary>Finishes a menu screen that stays in the scene, hidden while it is closed.</summary>
     public static SceneObject Book(SceneObject screen, Component observer) => screen
         .Holding(
-            OverMenuBar("SECTION_barShade", Kit.Solid("IMAGE_shade", Palette.Night.WithAlpha(0.62f), height: BarHeight)),
+            OverMenuBar("SECTION_barShade", Kit.Solid("IMAGE_shade", Palette.Shade, height: BarHeight)),
             new SceneObject(observer.GetType().Name) { new MenuViewUtility(), new baseWindow(), observer })
         .Hidden();
 
@@ -34,8 +34,8 @@ static class OlderKit
     public static SceneObject Dialog(string name, Vector2 size, Component closer, out Label title, params SceneObject[] content)
     {
         var window = Kit.Window(name, "", size.X, size.Y, content).With(new CountedPopup());
-        title = window["DocumentRoot/SECTION_heading"].Below<Label>();
-        window["DocumentRoot/BUTTON_close"].With(closer).MoveUnder(window);
+        title = Kit.TitleOf(window);
+        Kit.CloseButtonOf(window).With(closer).MoveUnder(window);
         return window;
     }
 

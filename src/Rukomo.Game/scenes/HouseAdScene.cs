@@ -17,7 +17,7 @@ public static class HouseAdScene
         dialog["DocumentRoot"].Y = -40;
         var manager = new HouseAdManager { _dialog = dialog, _indicator = new Indicator() };
         more.Tapped = manager.OnClickBanner;
-        dialog["DocumentRoot/BUTTON_close"].Get<Button>().Tapped = manager.OnClickClosed;
+        Kit.CloseButtonOf(dialog).Get<Button>().Tapped = manager.OnClickClosed;
         return [new("HouseAdManager") { new Lurin.Ads.RemoteConfigManager(), manager._indicator, manager }, dialog];
     }
 }

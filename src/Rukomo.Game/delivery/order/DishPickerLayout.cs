@@ -17,13 +17,13 @@ static class DishPickerLayout
         window.Get<Canvas>().Layer = Layers.WindowOverWindow;
         window["IMAGE_shade"].Get<Image>().Alpha = 0.15f;
         window["DocumentRoot"].Y = (Height - Kit.ScreenHeight) / 2;
-        window["DocumentRoot/BUTTON_close"].X -= 12;
+        Kit.CloseButtonOf(window).X -= 12;
 
         var picker = new ryouriMiniViewObserver
         {
             nodeList = new(scroll, new(() => DishRowLayout.Row("STR_DEMAE_PICK")), (row, index) => new DishCardRow(row, index)),
             tabList = tabs,
-            CloseButton = window["DocumentRoot/BUTTON_close"].Get<Button>(),
+            CloseButton = Kit.CloseButtonOf(window).Get<Button>(),
         };
         return window.Holding(new SceneObject("ryouriMiniViewObserver") { picker }).Hidden();
     }

@@ -36,7 +36,7 @@ static class OrderScreenLayout
         {
             ryouriMiniCanvas = DishPickerLayout.Window(),
             gotoButton = send,
-            closeButton = window["DocumentRoot/BUTTON_close"].Get<Button>(),
+            closeButton = Kit.CloseButtonOf(window).Get<Button>(),
             cookButton = [.. slots.Select(slot => slot["BUTTON_cook"].Get<Button>())],
             foodImage = [.. slots.Select(slot => slot["IMAGE_food"].Get<Image>())],
             hintImage = [.. slots.Select(slot => slot["IMAGE_hint/image_hint"].Get<Image>())],

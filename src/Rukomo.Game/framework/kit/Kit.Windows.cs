@@ -7,7 +7,7 @@ public static partial class Kit
     public static readonly Rect MenuArea = new(-304, MenuBarTop + 14, 608, 800);
 
     /// <summary>Dims all that is beneath and keeps taps from it.</summary>
-    public static SceneObject Shade(string name = "IMAGE_shade") => Solid(name, Palette.Night.WithAlpha(0.62f)).With(new HitArea());
+    public static SceneObject Shade(string name = "IMAGE_shade") => Solid(name, Palette.Shade).With(new HitArea());
 
     /// <summary>A paper window in the middle of a shaded screen, with a heading on its top edge and "BUTTON_close" at its corner.</summary>
     public static SceneObject Window(string name, string title, float width, float height, params SceneObject[] content) => new(name)
@@ -32,7 +32,7 @@ public static partial class Kit
             Sound.Play(SE.BUTTON_CANCEL);
             window.Destroy();
         };
-        window["DocumentRoot/BUTTON_close"].Does(close);
+        CloseButtonOf(window).Does(close);
         var utility = new MenuViewUtility { closeButtonOverride = false, showInterstitial = false, closeAction = close };
         return window.Holding(new SceneObject("MenuViewUtility") { utility });
     }
@@ -51,6 +51,12 @@ public static partial class Kit
             IconButton("BUTTON_close", "close").At(278, HudBottom - 36),
         },
     };
+
+    /// <summary>The close button of a <see cref="Window"/> or a <see cref="MenuScreen"/>.</summary>
+    public static SceneObject CloseButtonOf(SceneObject window) => window["DocumentRoot/BUTTON_close"];
+
+    /// <summary>The label in the heading of a <see cref="Window"/> or a <see cref="MenuScreen"/>.</summary>
+    public static Label TitleOf(SceneObject window) => window["DocumentRoot/SECTION_heading"].Below<Label>();
 
     /// <summary>An indigo name plate; its label is "TEXT_heading/text_heading".</summary>
     public static SceneObject Heading(string title, float width) => new("SECTION_heading", width, 60)

@@ -71,6 +71,9 @@ public static partial class Kit
         new Slider(fill) { Value = 0 },
     };
 
+    /// <summary>The offset of one of <paramref name="count"/> pieces that stand a step apart in a centred row.</summary>
+    public static float InRow(int index, int count, float step) => (index - ((count - 1) / 2f)) * step;
+
     static SceneObject Nested(string path, float width, float height, Component component)
     {
         var names = path.Split('/');

@@ -20,4 +20,7 @@ public static class Palette
 
     /// <summary>Around the picture, where the window has other proportions.</summary>
     public static readonly Color Night = Color.Hex(0x2B1B15);
+
+    /// <summary>Over whatever a window has put out of reach.</summary>
+    public static readonly Color Shade = Night.WithAlpha(0.62f);
 }

@@ -31,5 +31,5 @@ static class BackKeyLayout
     }
 
     static SceneObject Answer(string name, string text, ButtonLook look, Action tapped) =>
-        Kit.Button(name, text, look, 224).Set<Button>(button => button.Tapped = tapped);
+        Kit.Button(name, text, look, 224).Does(tapped);
 }

@@ -11,7 +11,7 @@ static class CollectionLayout
 
     public static SceneObject Window()
     {
-        SceneObject[] numbers = [.. Enumerable.Range(0, Pages).Select(page => PageNumber(page, 96).At((page - 1) * 104, 0))];
+        SceneObject[] numbers = [.. Enumerable.Range(0, Pages).Select(page => PageNumber(page, 96).At(InRow(page, Pages, 104), 0))];
         var screen = MenuScreen(
             nameof(zukanWindow),
             "STR_OLDER_COLLECTION",

@@ -18,7 +18,7 @@ public static class OlderIconsLayout
             Network("Facebook", SnsIcon.BUTTON_TYPE.FACE_BOOK).At(0, 0),
             Network("LINE", SnsIcon.BUTTON_TYPE.LINE).At(0, -92),
             Network("Twitter", SnsIcon.BUTTON_TYPE.TWITTER).At(0, -184));
-        window["DocumentRoot/BUTTON_close"].With(closer).Does(closer.CloseSnsWindow);
+        Kit.CloseButtonOf(window).With(closer).Does(closer.CloseSnsWindow);
         return window;
     });
 

@@ -23,7 +23,7 @@ static class OlderMenuLayout
                 "SECTION_bar",
                 [
                     Kit.Picture("IMAGE_bar", "ui/menuBar"),
-                    .. buttons.Select((button, place) => button.At((place - ((buttons.Length - 1) / 2f)) * Step, -4)),
+                    .. buttons.Select((button, place) => button.At(Kit.InRow(place, buttons.Length, Step), -4)),
                 ]),
         };
         leave.Tapped = bar.Hide;

@@ -27,7 +27,7 @@ static class CharacterDetailLayout
     public static SceneObject Window()
     {
         SceneObject[] days = [.. Enum.GetValues<weekManager.DAY>().Except([weekManager.DAY.ALL]).Select(Day)];
-        SceneObject[] favourites = [.. Enumerable.Range(0, 3).Select(Favourite)];
+        SceneObject[] favourites = [.. Enumerable.Range(0, customerManager.FAVMAX).Select(Favourite)];
         var window = Kit.Window("Canvas-characterDetail", "", 608, 1070,
             CharacterBoardLayout.Backdrop(1, 268, 280).At(-146, 344).Holding(
                 Picture("IMAGE_chara", null, 208, 260).Keep(out Image portrait),
@@ -44,7 +44,7 @@ static class CharacterDetailLayout
             ScrollList("SCROLL_story", Width, 360, out _, spacing: 7).At(0, -328).Keep(out ScrollView stories));
         var page = new characterDetail_ViewObserver
         {
-            charaNameText = window["DocumentRoot/SECTION_heading"].Below<Label>(),
+            charaNameText = Kit.TitleOf(window),
             explainText = explain,
             charaImage = portrait,
             charaImage2 = cook,
@@ -76,7 +76,7 @@ static class CharacterDetailLayout
     static SceneObject Day(weekManager.DAY day) => Well("SECTION_day", 74, 48).At(((int)day - 3) * 81, 0).Holding(
         Text("text_day", $"STR_DAY{(int)day}", TextStyle.Number with { Size = 24 }, 70, 44));
 
-    static SceneObject Favourite(int slot) => Well("SECTION_dish", 180, 140).At((slot - 1) * 190, 0).Holding(
+    static SceneObject Favourite(int slot) => Well("SECTION_dish", 180, 140).At(InRow(slot, customerManager.FAVMAX, 190), 0).Holding(
         Picture("IMAGE_favFood", null, 84).At(0, 26),
         Text("TEXT_favFood/text_favFood", "", TextStyle.Small with { Color = Palette.Ink }, 172, 56).At(0, -40));
 }

@@ -27,14 +27,14 @@ static class DishDetailLayout
             Kit.Button("BUTTON_decide", "STR_COOK_BUTTON", ButtonLook.Red, 320, 88).Set<Label>(label => label.FontSize = 34)
                 .Set<Button>(button => button.DisabledColor = Color.White).At(0, -226).Keep(out Button decide),
             Kit.Text("TEXT_obstacle", "", TextStyle.Number with { Size = 22, Color = Palette.Alert }, 520, 34).At(0, -294).Keep(out Label obstacle));
-        var root = window["DocumentRoot"].At(0, Lift);
+        window["DocumentRoot"].Y = Lift;
         return window.Hidden().Holding(new SceneObject("ryouriDetail_ViewObserver")
         {
             new MenuViewUtility { enableOpenAnimation = true },
             new baseWindow(),
             new ryouriDetail_ViewObserver
             {
-                titleText = root["SECTION_heading"].Below<Label>(),
+                titleText = Kit.TitleOf(window),
                 ryouriImage = picture,
                 lvText = level,
                 expText = exp,
@@ -47,7 +47,7 @@ static class DishDetailLayout
                 rarityImage = stars,
                 decideButton = decide,
                 obstacleText = obstacle,
-                closeButton = root["BUTTON_close"].Get<Button>(),
+                closeButton = Kit.CloseButtonOf(window).Get<Button>(),
             },
         });
     }

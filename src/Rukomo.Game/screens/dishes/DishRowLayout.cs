@@ -49,7 +49,7 @@ static class DishRowLayout
         return new("SECTION_tabs", width, Kit.SmallestControl)
         {
             icons.Select((icon, index) => Kit.Tab($"BUTTON_tab{index}", Kit.Picture("icon", "icons/" + icon, 48), step - Gap)
-                .At((index - ((icons.Length - 1) / 2f)) * step, 0)),
+                .At(Kit.InRow(index, icons.Length, step), 0)),
         };
     }
 

@@ -33,7 +33,7 @@ static class EpisodeDetailLayout
             {
                 nodeBase = new(TalkRow),
                 list = list,
-                episodeType = window["DocumentRoot/SECTION_heading"].Below<Label>(),
+                episodeType = Kit.TitleOf(window),
                 episodeTitle = title,
                 episodeExplain = explain,
                 hintText = hint,

@@ -23,7 +23,7 @@ static class BusyLayout
 
     static SceneObject[] Meter(float level, int customers) =>
     [
-        .. Enumerable.Range(0, customers).Select(i => Kit.Picture("IMAGE_customer", "icons/busy", 50).At((i - ((customers - 1) / 2f)) * 48, 20)),
+        .. Enumerable.Range(0, customers).Select(i => Kit.Picture("IMAGE_customer", "icons/busy", 50).At(Kit.InRow(i, customers, 48), 20)),
         Kit.Gauge("HSLIDER_example", "Leaf", 132, 24).Set<Slider>(gauge => gauge.Value = level).At(0, -32),
     ];
 }

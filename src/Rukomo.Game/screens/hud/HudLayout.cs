@@ -85,7 +85,8 @@ static class HudLayout
 
     static SceneObject MenuBar()
     {
-        var buttons = Menus.Select((menu, index) => MenuButton(menu.Name, menu.Icon, menu.Text).At((index - 2) * MenuStep, -513)).ToArray();
+        SceneObject[] buttons =
+            [.. Menus.Select((menu, index) => MenuButton(menu.Name, menu.Icon, menu.Text).At(Kit.InRow(index, Menus.Length, MenuStep), -513))];
         return new("Canvas-menuBar")
         {
             new Canvas(Layers.Hud),

@@ -16,7 +16,7 @@ static class ShareLayout
             Kit.Card("IMAGE_frame", shot.X + 36, shot.Y + 40).At(0, 56),
             Kit.Picture("IMAGE_screenShot", null, shot.X, shot.Y).At(0, 58).Keep(out Image photo),
             Kit.Button(ScreenShot_ViewObserver.ShareButton, "STR_SHOT_SHARE", ButtonLook.Red, 360, 80).At(0, -358));
-        window["DocumentRoot/BUTTON_close"].Name = ScreenShot_ViewObserver.CloseButton;
+        Kit.CloseButtonOf(window).Name = ScreenShot_ViewObserver.CloseButton;
         window.Add(new SceneObject("ScreenShot_ViewObserver")
         {
             new MenuViewUtility { enableOpenAnimation = true },

@@ -43,7 +43,7 @@ static class MissionLayout
     }
 
     static SceneObject Tab(string icon, int index) =>
-        Kit.Tab("BUTTON_tab" + index, Kit.Picture("icon", "icons/" + icon, 44), TabStep - 6).At((index - ((TabIcons.Length - 1) / 2f)) * TabStep, 0);
+        Kit.Tab("BUTTON_tab" + index, Kit.Picture("icon", "icons/" + icon, 44), TabStep - 6).At(Kit.InRow(index, TabIcons.Length, TabStep), 0);
 
     static SceneObject Row() => new("NODE_mission", Width, RowHeight)
     {
