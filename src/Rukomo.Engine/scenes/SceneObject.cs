@@ -120,6 +120,9 @@ public sealed partial class SceneObject(string name, float width = 0, float heig
 
     public void DestroyNow() => DestroyTogether([this]);
 
+    /// <summary>Empties the object at once, as a list is before it is filled again.</summary>
+    public void DestroyChildrenNow() => DestroyTogether(children);
+
     /// <summary>Calls, at once, the method of that name on every component of this object that has one.</summary>
     public void Send(string message, params object[] arguments)
     {

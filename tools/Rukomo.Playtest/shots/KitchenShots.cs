@@ -69,7 +69,7 @@ sealed class KitchenShots : IShotScript
         camera.Take("dish-detail-top-level");
 
         var detail = Stage.Wired<ryouriDetail_ViewObserver>();
-        var ids = Enumerable.Range(0, dishes.GetFoodMax()).Select(dishes.IndextoID).ToList();
+        var ids = dishes.IDs.ToList();
         detail.SetWindow(ids.MaxBy(id => dishes.GetFoodName(id).Length), false);
         camera.Take("dish-detail-longest-name");
         detail.SetWindow(ids.MaxBy(id => dishes.GetExplain(id).Length), false);

@@ -13,7 +13,7 @@ public sealed class foodListContent : Component
 
     public void Reset()
     {
-        foreach (var id in Enumerable.Range(0, Dishes.GetFoodMax()).Select(Dishes.IndextoID).OrderBy(Dishes.GetRank))
+        foreach (var id in Dishes.IDs.OrderBy(Dishes.GetRank))
         {
             if (!objList.TryGetValue(id, out var row))
                 row = objList[id] = prefab.Spawn(Object);

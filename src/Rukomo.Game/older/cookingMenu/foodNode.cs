@@ -9,9 +9,8 @@ public sealed class foodNode : Component
 
     public void Init(int id)
     {
-        var dishes = scriptManager.foodManagerScript;
         if (id != ID)
-            row = new ryouri3_viewObserver.NodeList(Object, Enumerable.Range(0, dishes.GetFoodMax()).First(index => dishes.IndextoID(index) == id));
+            row = new ryouri3_viewObserver.NodeList(Object, scriptManager.foodManagerScript.IDs.ToList().IndexOf(id));
         row!.Fill();
         row.ShowHalf();
     }

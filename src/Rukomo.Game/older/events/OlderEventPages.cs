@@ -34,8 +34,7 @@ sealed class OlderEventPages : Component
             button.OffClick();
         Buttons[page].OnClick();
 
-        foreach (var row in List.Content.Children.ToList())
-            row.DestroyNow();
+        List.Content.DestroyChildrenNow();
         var character = eventDataManager.FirstWithEvents + page;
         for (var eventID = 0; eventID <= Events.GetLastEvent(character); eventID++)
             List.Content.Add(Rows(character, eventID));

@@ -96,8 +96,7 @@ public sealed class characterDetail_ViewObserver : Component
 
     void ShowStories(int id)
     {
-        foreach (var oldRow in storyList.Content.Children.ToArray())
-            oldRow.DestroyNow();
+        storyList.Content.DestroyChildrenNow();
         for (var index = 0; index < Stories.GetStoryMax(id); index++)
         {
             var row = originalNodeObj.Spawn(storyList.Content);

@@ -24,6 +24,9 @@ public sealed partial class foodManager : Component
 
     public IReadOnlyList<Sprite> hintCategoryIconSprite => categoryIconSprite;
 
+    /// <summary>Every dish's ID, in table order.</summary>
+    public IEnumerable<int> IDs => foodDic.Keys;
+
     public int GetFoodMax() => foodDic.Count;
 
     public int IndextoID(int index)

@@ -26,7 +26,7 @@ public sealed partial class foodStockManager
     public bool isAlreadyOrder(int foodID, int[] orderFoodList) =>
         orderFoodList.Any(ordered => ordered == foodID || (ordered != foodManager.NoDish && CourseOf(ordered) == CourseOf(foodID)));
 
-    static int CourseOf(int dish) => Math.Min(Dishes.GetType(dish), Courses - 1);
+    public static int CourseOf(int dish) => Math.Min(Dishes.GetType(dish), Courses - 1);
 
     static int StoryDish(int customer)
     {

@@ -62,7 +62,7 @@ public sealed partial class episodeManager
     /// <summary>The episode's regulars, then whomever else its talks wait for.</summary>
     public List<int> GetEpisodeCharacter(int id) =>
     [
-        .. Enumerable.Range(0, Customers.GetCustomerMax()).Select(Customers.IndextoID)
+        .. Customers.customerDic.Keys
             .Where(customer => canEntryCustomerfromID(id, customer))
             .Union(GetEpisodeCustomerIDList(id)),
     ];

@@ -17,9 +17,5 @@ public sealed class TalkLog : Component
         TalkLogLayout.Fit(row);
     }
 
-    public void Clear()
-    {
-        foreach (var row in scroll.Content.Children.ToArray())
-            row.DestroyNow();
-    }
+    public void Clear() => scroll.Content.DestroyChildrenNow();
 }

@@ -3,8 +3,6 @@ namespace Rukomo.Playtest;
 /// <summary>Shares the counter's slots among the <see cref="Wishes"/> so that each course of a meal is on offer, and keeps them stocked.</summary>
 static class MenuPlan
 {
-    const int Courses = 3;
-
     /// <summary>A dish is cooked again when fewer portions than this are ready or on their way.</summary>
     const int FewPortions = 6;
 
@@ -27,11 +25,11 @@ static class MenuPlan
     {
         var slots = Counter.GetStockMax();
         var wishes = Wishes.MostUrgentFirst().Where(dish => Dishes.GetCost(dish) <= Game.money).Distinct().ToList();
-        var byTurns = wishes.GroupBy(CourseOf).SelectMany(course => course.Index()).OrderBy(dish => (dish.Index, wishes.IndexOf(dish.Item)));
+        var byTurns = wishes.GroupBy(foodStockManager.CourseOf)
+            .SelectMany(course => course.Index())
+            .OrderBy(dish => (dish.Index, wishes.IndexOf(dish.Item)));
         return [.. byTurns.Take(slots).Select(dish => dish.Item)];
     }
-
-    static int CourseOf(int dish) => Math.Min(Dishes.GetType(dish), Courses - 1);
 
     /// <summary>Enough must be left to wash up, or the dirty dishes would keep every seat.</summary>
     static bool HasStaminaFor(int dish) =>

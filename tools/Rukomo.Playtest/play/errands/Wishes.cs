@@ -10,8 +10,7 @@ static class Wishes
     static eventParam3Manager Stories => eventParam3Manager.instance;
     static customerManager Customers => scriptManager.customerManagerScript;
     static TrophyManager Missions => TrophyManager.instance;
-    static IEnumerable<int> Catalogue => Enumerable.Range(0, Dishes.GetFoodMax()).Select(Dishes.IndextoID);
-    static IEnumerable<int> Cookable => Catalogue.Where(Dishes.canCook);
+    static IEnumerable<int> Cookable => Dishes.IDs.Where(Dishes.canCook);
 
     /// <summary>Only dishes that can be cooked; one may come more than once.</summary>
     public static IEnumerable<int> MostUrgentFirst()
@@ -22,7 +21,7 @@ static class Wishes
             ForStories().Concat(ForEpisode()).SelectMany(dish => Dishes.canCook(dish) ? [dish] : StepsTowards(dish)),
             ForDeliveries().SelectMany(StepsTowards),
             ForMissions().Where(Dishes.canCook),
-            Catalogue.OrderBy(Dishes.GetRank).SelectMany(StepsTowards),
+            Dishes.IDs.OrderBy(Dishes.GetRank).SelectMany(StepsTowards),
             Cookable.Where(dish => Dishes.GetLevel(dish) < foodManager.maxLevel).OrderByDescending(Dishes.GetLevel),
             Cookable.OrderByDescending(Dishes.GetRevenue),
         ];
