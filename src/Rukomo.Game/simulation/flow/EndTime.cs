@@ -11,6 +11,11 @@ public static class EndTime
     /// <summary>The years of any two calendars lie further apart than this, so a date read in the wrong one shows itself.</summary>
     static readonly TimeSpan Plausible = TimeSpan.FromDays(20 * 365);
 
+    /// <summary>The invariant culture and those of the game's languages.</summary>
+    static readonly string[] CommonCultures = ["", "ja-JP", "zh-CN", "zh-TW", "en-US", "en-GB", "ko-KR", "de-DE", "id-ID"];
+
+    static CultureInfo[] AllCultures => CultureInfo.GetCultures(CultureTypes.AllCultures);
+
     public static void Save() => PlayerPrefs.SetString(Key, Write(App.Now, App.Platform.Culture));
 
     /// <summary>Null when the game was never saved.</summary>
@@ -24,23 +29,28 @@ public static class EndTime
     }
 
     /// <summary>
-    /// The device's own reading if the text is in its form. Otherwise its language has changed since, and of all
+    /// The device's own reading if the text is in its form. Otherwise its language has changed since, and of other
     /// cultures' readings the most recent is taken. A text that nobody can read is the earliest date there is.
     /// </summary>
     public static DateTime Read(string? text, CultureInfo device, DateTime now)
     {
-        if (DateTime.TryParseExact(text, GeneralForm, device, DateTimeStyles.None, out var own) && (now - own).Duration() < Plausible)
+        if (Exactly(device) is { } own && (now - own).Duration() < Plausible)
             return own;
 
-        // Lenient parsing in every culture takes seconds, so it is the last resort.
-        var readings = Readings(culture => DateTime.TryParseExact(text, GeneralForm, culture, DateTimeStyles.None, out var time) ? time : null);
+        // Loading every culture takes seconds, and lenient parsing in each of them longer still.
+        var readings = Readings(CommonCultures.Select(CultureInfo.GetCultureInfo), Exactly);
+        if (!readings.Exists(time => (now - time).Duration() < Plausible))
+            readings = Readings(AllCultures, Exactly);
         if (readings.Count == 0)
-            readings = Readings(culture => DateTime.TryParse(text, culture, out var time) ? time : null);
+            readings = Readings(AllCultures, culture => DateTime.TryParse(text, culture, out var time) ? time : null);
         return readings
             .OrderByDescending(time => time <= now && now - time < Plausible)
             .ThenBy(time => (now - time).Duration())
             .FirstOrDefault();
+
+        DateTime? Exactly(CultureInfo culture) => DateTime.TryParseExact(text, GeneralForm, culture, DateTimeStyles.None, out var time) ? time : null;
     }
 
-    static List<DateTime> Readings(Func<CultureInfo, DateTime?> read) => [.. CultureInfo.GetCultures(CultureTypes.AllCultures).Select(read).OfType<DateTime>()];
+    static List<DateTime> Readings(IEnumerable<CultureInfo> cultures, Func<CultureInfo, DateTime?> read) =>
+        [.. cultures.Select(read).OfType<DateTime>()];
 }
