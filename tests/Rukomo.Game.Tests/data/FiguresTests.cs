@@ -5,7 +5,7 @@ namespace Rukomo.Game.Tests;
 /// <summary>The people's parts and poses fit together.</summary>
 public sealed class FiguresTests
 {
-    private readonly Figures figures = new(path => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", path)));
+    readonly Figures figures = new(path => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", path)));
 
     [Fact]
     public void Every_figure_composes_into_a_standalone_picture()

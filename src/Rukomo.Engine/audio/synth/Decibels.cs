@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>Converts decibels to a factor on the samples.</summary>
-internal static class Decibels
+static class Decibels
 {
     public static double ToGain(double decibels) => Math.Pow(10, decibels / 20);
 }

@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>Something that can sound a tone.</summary>
-internal abstract class Instrument
+abstract class Instrument
 {
     /// <summary>How many different renditions of one written note it alternates between.</summary>
     public virtual int Takes => 1;

@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>The instruments a score can name.</summary>
-internal static class Instruments
+static class Instruments
 {
     const double Held = 30;
 

@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>Brings a recording to its written loudness and trims the silence after an effect.</summary>
-internal static class Mastering
+static class Mastering
 {
     const double Ceiling = 0.7;
     const double Silence = 0.0006;
@@ -46,10 +46,7 @@ internal static class Mastering
     {
         var frames = tape.Frames;
         while (frames > 1 && Peak(tape, frames - 1) * gain < Silence)
-        {
             frames--;
-        }
-
         return Math.Min(tape.Frames, frames + FadeFrames);
     }
 

@@ -4,7 +4,7 @@ namespace Rukomo.Engine;
 /// <param name="shape">How the stroke rises and falls.</param>
 /// <param name="width">The width of the band as a share of its pitch.</param>
 /// <param name="popsPerSecond">How often it spits, as fat does in a pan.</param>
-internal sealed class NoiseInstrument(NoiseShape shape, double width, double popsPerSecond = 0) : Instrument
+sealed class NoiseInstrument(NoiseShape shape, double width, double popsPerSecond = 0) : Instrument
 {
     const int BlockFrames = 32;
     const double EdgeSeconds = 0.002;
@@ -32,9 +32,7 @@ internal sealed class NoiseInstrument(NoiseShape shape, double width, double pop
 
             pop *= PopDecay;
             if (popsPerSecond > 0 && Math.Abs(dice.Next()) < popsPerSecond / Synthesizer.SampleRate)
-            {
                 pop = PopGain * Math.Pow(dice.Next(), 2);
-            }
 
             // A state-variable filter, in the form that stays stable while its pitch moves.
             var input = dice.Next() * (1 + pop) * gain;

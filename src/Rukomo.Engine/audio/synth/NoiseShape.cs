@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>How a stroke of noise rises and falls over its written length.</summary>
-internal enum NoiseShape
+enum NoiseShape
 {
     Hit,
     Swell,

@@ -1,4 +1,4 @@
 namespace Rukomo.Engine;
 
 /// <summary>One sine wave of a timbre: its multiple of the pitch, its strength, and the seconds it takes to die away at concert A.</summary>
-internal readonly record struct Overtone(double Ratio, double Gain, double Ring);
+readonly record struct Overtone(double Ratio, double Gain, double Ring);

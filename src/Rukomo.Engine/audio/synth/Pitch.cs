@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>Reads note names such as C4, F#5 and Bb2.</summary>
-internal static class Pitch
+static class Pitch
 {
     public const double ConcertA = 440;
 
@@ -13,10 +13,7 @@ internal static class Pitch
     public static double Hertz(string name, double transpose)
     {
         if (name is not [>= 'A' and <= 'G', .. ("" or "#" or "b") and var accidental, >= '0' and <= '9'])
-        {
             throw new FormatException($"'{name}' is not a note");
-        }
-
         var key = Keyboard.IndexOf(name[0], StringComparison.Ordinal)
             + accidental switch { "#" => 1, "b" => -1, _ => 0 }
             + ((name[^1] - '0') * Octave);

@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>A string, bar, bell or pipe, built from sine waves that each die away at their own pace.</summary>
-internal sealed class PitchedInstrument(double attack, double release, Overtone[] overtones, double vibrato = 0) : Instrument
+sealed class PitchedInstrument(double attack, double release, Overtone[] overtones, double vibrato = 0) : Instrument
 {
     const int BlockFrames = 32;
     const double Inaudible = 0.001;
@@ -18,9 +18,7 @@ internal sealed class PitchedInstrument(double attack, double release, Overtone[
         foreach (var overtone in overtones)
         {
             if (overtone.Ratio * Math.Max(tone.FromHertz, tone.ToHertz) < HighestHertz)
-            {
                 Add(overtone, tone, samples);
-            }
         }
 
         Soften(samples, attack, Math.Min(release, SoundingSeconds(tone) / 2));

@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>A small wooden room: four echoes of unrelated lengths, each feeding all the others.</summary>
-internal sealed class Reverb
+sealed class Reverb
 {
     public const double TailSeconds = 1.5;
 
@@ -17,7 +17,7 @@ internal sealed class Reverb
     readonly EchoLine _b = new(1109, RingSeconds);
     readonly EchoLine _c = new(1523, RingSeconds);
     readonly EchoLine _d = new(1987, RingSeconds);
-    float _bass;
+    float bass;
 
     public static void Apply(StereoTape tape, double amount, bool loops)
     {
@@ -41,8 +41,8 @@ internal sealed class Reverb
 
     (float Left, float Right) Hear(float sample)
     {
-        _bass += (sample + Floor - _bass) * BassCut;
-        var input = ((sample - _bass) / 2) + Floor;
+        bass += (sample + Floor - bass) * BassCut;
+        var input = ((sample - bass) / 2) + Floor;
         var (a, b, c, d) = (_a.Output, _b.Output, _c.Output, _d.Output);
         _a.Push(input + ((a + b + c + d) / 2));
         _b.Push(input + ((a - b + c - d) / 2));

@@ -1,4 +1,4 @@
 namespace Rukomo.Engine;
 
 /// <summary>A tone placed in time (seconds) and between the speakers (-1 left, 1 right).</summary>
-internal readonly record struct ScoreNote(Tone Tone, double Start, double Gain, double Pan);
+readonly record struct ScoreNote(Tone Tone, double Start, double Gain, double Pan);

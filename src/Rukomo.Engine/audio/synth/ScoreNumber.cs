@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Rukomo.Engine;
 
 /// <summary>Reads the numbers in a score, written as decimals or as fractions such as 1/3.</summary>
-internal static class ScoreNumber
+static class ScoreNumber
 {
     public static double Read(string text, string meaning, double least, double most)
     {

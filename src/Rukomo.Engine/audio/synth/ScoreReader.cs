@@ -1,13 +1,13 @@
 namespace Rukomo.Engine;
 
 /// <summary>Reads a score line by line: its settings, its named chords and phrases, and its voices.</summary>
-internal sealed class ScoreReader
+sealed class ScoreReader
 {
-    readonly ScoreSettings _settings = new();
-    readonly Dictionary<string, string[]> _chords = [];
-    readonly Dictionary<string, List<(string Word, int Line)>> _phrases = [];
-    readonly List<ScoreVoice> _voices = [];
-    List<(string Word, int Line)>? _openPhrase;
+    readonly ScoreSettings settings = new();
+    readonly Dictionary<string, string[]> chords = [];
+    readonly Dictionary<string, List<(string Word, int Line)>> phrases = [];
+    readonly List<ScoreVoice> voices = [];
+    List<(string Word, int Line)>? openPhrase;
     int _line;
 
     public static Score Read(string text, string fileName)
@@ -32,10 +32,10 @@ internal sealed class ScoreReader
             ReadLine([.. words.TakeWhile(word => word[0] != '#')]);
         }
 
-        List<ScoreNote> notes = [.. _voices.SelectMany(voice => voice.Notes)];
-        var loopSeconds = _settings.SecondsAt(_settings.LoopBars * _settings.Meter);
+        List<ScoreNote> notes = [.. voices.SelectMany(voice => voice.Notes)];
+        var loopSeconds = settings.SecondsAt(settings.LoopBars * settings.Meter);
         return notes.Count > 0
-            ? new Score(notes, loopSeconds, _settings.Room, _settings.Level)
+            ? new Score(notes, loopSeconds, settings.Room, settings.Level)
             : throw new FormatException("the score has no notes");
     }
 
@@ -45,22 +45,19 @@ internal sealed class ScoreReader
         {
             case ["chord", var name, .. var pitches] when pitches.Length > 0:
                 Array.ForEach(pitches, pitch => Pitch.Hertz(pitch, transpose: 0));
-                Define(_chords, name, pitches);
+                Define(chords, name, pitches);
                 break;
             case ["phrase", var name]:
-                _openPhrase = [];
-                Define(_phrases, name, _openPhrase);
+                openPhrase = [];
+                Define(phrases, name, openPhrase);
                 break;
             case ["voice", var instrument, .. var options]:
-                _openPhrase = null;
-                _voices.Add(new ScoreVoice(_settings, instrument, options));
+                openPhrase = null;
+                voices.Add(new ScoreVoice(settings, instrument, options));
                 break;
-            case [var name, var value] when _settings.TrySet(name, value):
-                if (_voices.Count > 0)
-                {
+            case [var name, var value] when settings.TrySet(name, value):
+                if (voices.Count > 0)
                     throw new FormatException($"'{name}' must come before the first voice");
-                }
-
                 break;
             default:
                 ReadMusic([.. words.SelectMany(Expand)]);
@@ -71,9 +68,7 @@ internal sealed class ScoreReader
     static void Define<T>(Dictionary<string, T> known, string name, T meaning)
     {
         if (!known.TryAdd(name, meaning))
-        {
             throw new FormatException($"'{name}' is defined twice");
-        }
     }
 
     IEnumerable<(string Word, int Line)> Expand(string word)
@@ -81,16 +76,16 @@ internal sealed class ScoreReader
         var parts = word.Split('*', 2);
         var times = parts is [_, var count] ? (int)ScoreNumber.Read(count, "a repeat", 1, 200) : 1;
         var once = parts[0] is ['$', .. var name]
-            ? _phrases.GetValueOrDefault(name) ?? throw new FormatException($"there is no phrase '{name}'")
+            ? phrases.GetValueOrDefault(name) ?? throw new FormatException($"there is no phrase '{name}'")
             : [(parts[0], _line)];
         return Enumerable.Repeat(once, times).SelectMany(words => words);
     }
 
     void ReadMusic(List<(string Word, int Line)> words)
     {
-        if (_openPhrase is not null)
+        if (openPhrase is not null)
         {
-            _openPhrase.AddRange(words);
+            openPhrase.AddRange(words);
             return;
         }
 
@@ -98,12 +93,10 @@ internal sealed class ScoreReader
         {
             // A fault inside a phrase is reported where the phrase was written.
             _line = line;
-            var voice = _voices.LastOrDefault() ?? throw new FormatException($"'{word}' is not a setting, and no voice has begun");
-            voice.Read(word, _chords);
+            var voice = voices.LastOrDefault() ?? throw new FormatException($"'{word}' is not a setting, and no voice has begun");
+            voice.Read(word, chords);
             if (voice.Overruns)
-            {
                 throw new FormatException("the voice is longer than the loop");
-            }
         }
     }
 }

@@ -1,12 +1,12 @@
 namespace Rukomo.Engine;
 
 /// <summary>What the head of a score says about the whole piece.</summary>
-internal sealed class ScoreSettings
+sealed class ScoreSettings
 {
     const double SecondsPerMinute = 60;
 
-    double _tempo = SecondsPerMinute;
-    double _swing = 0.5;
+    double tempo = SecondsPerMinute;
+    double swing = 0.5;
 
     public double Meter { get; private set; } = 4;
 
@@ -22,8 +22,8 @@ internal sealed class ScoreSettings
     {
         switch (name)
         {
-            case "tempo": _tempo = ScoreNumber.Read(value, name, 20, 400); return true;
-            case "swing": _swing = ScoreNumber.Read(value, name, 0.5, 0.75); return true;
+            case "tempo": tempo = ScoreNumber.Read(value, name, 20, 400); return true;
+            case "swing": swing = ScoreNumber.Read(value, name, 0.5, 0.75); return true;
             case "meter": Meter = ScoreNumber.Read(value, name, 1, 12); return true;
             case "room": Room = ScoreNumber.Read(value, name, 0, 1); return true;
             case "level": Level = ScoreNumber.Read(value, name, -40, -6); return true;
@@ -37,7 +37,7 @@ internal sealed class ScoreSettings
     {
         var whole = Math.Floor(beat);
         var halves = (beat - whole) * 2;
-        var swung = halves < 1 ? halves * _swing : _swing + ((halves - 1) * (1 - _swing));
-        return (whole + swung) * SecondsPerMinute / _tempo;
+        var swung = halves < 1 ? halves * swing : swing + ((halves - 1) * (1 - swing));
+        return (whole + swung) * SecondsPerMinute / tempo;
     }
 }

@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>One player working through their line of a score.</summary>
-internal sealed class ScoreVoice
+sealed class ScoreVoice
 {
     const double BeatTolerance = 1e-6;
     const int SecondsDigits = 3;
@@ -9,16 +9,16 @@ internal sealed class ScoreVoice
 
     readonly ScoreSettings _settings;
     readonly Instrument _instrument;
-    readonly double _volume;
-    readonly double _pan;
-    readonly double _transpose;
-    readonly double _strum;
-    readonly double _hold = 1;
-    string[] _pitches = [];
+    readonly double volume;
+    readonly double pan;
+    readonly double transpose;
+    readonly double strum;
+    readonly double hold = 1;
+    string[] pitches = [];
     double _length = 1;
-    double _beat;
-    double _dynamic;
-    int _strokes;
+    double beat;
+    double dynamic;
+    int strokes;
 
     public ScoreVoice(ScoreSettings settings, string instrument, string[] options)
     {
@@ -29,11 +29,11 @@ internal sealed class ScoreVoice
             var (name, value) = (option[0], option.ElementAtOrDefault(1) ?? "");
             switch (name)
             {
-                case "volume": _volume = ScoreNumber.Read(value, name, -60, 20); break;
-                case "pan": _pan = ScoreNumber.Read(value, name, -1, 1); break;
-                case "transpose": _transpose = ScoreNumber.Read(value, name, -36, 36); break;
-                case "strum": _strum = ScoreNumber.Read(value, name, 0, 1); break;
-                case "hold": _hold = ScoreNumber.Read(value, name, 0.1, 8); break;
+                case "volume": volume = ScoreNumber.Read(value, name, -60, 20); break;
+                case "pan": pan = ScoreNumber.Read(value, name, -1, 1); break;
+                case "transpose": transpose = ScoreNumber.Read(value, name, -36, 36); break;
+                case "strum": strum = ScoreNumber.Read(value, name, 0, 1); break;
+                case "hold": hold = ScoreNumber.Read(value, name, 0.1, 8); break;
                 default: throw new FormatException($"a voice has no option '{name}'");
             }
         }
@@ -42,7 +42,7 @@ internal sealed class ScoreVoice
     public List<ScoreNote> Notes { get; } = [];
 
     /// <summary>Whether the voice has been given more beats than its loop holds.</summary>
-    public bool Overruns => _settings.LoopBars > 0 && _beat > (_settings.LoopBars * _settings.Meter) + BeatTolerance;
+    public bool Overruns => _settings.LoopBars > 0 && beat > (_settings.LoopBars * _settings.Meter) + BeatTolerance;
 
     public void Read(string word, IReadOnlyDictionary<string, string[]> chords)
     {
@@ -52,11 +52,11 @@ internal sealed class ScoreVoice
         }
         else if (word is ['@', .. var bar])
         {
-            _beat = (ScoreNumber.Read(bar, "a bar", 1, 200) - 1) * _settings.Meter;
+            beat = (ScoreNumber.Read(bar, "a bar", 1, 200) - 1) * _settings.Meter;
         }
         else if (Dynamic(word) is { } decibels)
         {
-            _dynamic = decibels;
+            dynamic = decibels;
         }
         else
         {
@@ -69,47 +69,42 @@ internal sealed class ScoreVoice
 
     void CheckBarLine()
     {
-        if (Math.Abs(Math.IEEERemainder(_beat, _settings.Meter)) > BeatTolerance)
-        {
-            throw new FormatException(FormattableString.Invariant($"the bar line falls {_beat % _settings.Meter:0.###} beats into a bar"));
-        }
+        if (Math.Abs(Math.IEEERemainder(beat, _settings.Meter)) > BeatTolerance)
+            throw new FormatException(FormattableString.Invariant($"the bar line falls {beat % _settings.Meter:0.###} beats into a bar"));
     }
 
     void ReadNote(string[] nameAndLength, IReadOnlyDictionary<string, string[]> chords)
     {
         if (nameAndLength is [_, var length])
-        {
             _length = ScoreNumber.Read(length, "a length", 0.001, 64);
-        }
-
         var name = nameAndLength[0];
         if (name != "r")
         {
-            _pitches = name switch
+            pitches = name switch
             {
-                "x" => _pitches.Length > 0 ? _pitches : throw new FormatException("'x' has no note to repeat"),
+                "x" => pitches.Length > 0 ? pitches : throw new FormatException("'x' has no note to repeat"),
                 ['[', .. var chord, ']'] => chords.GetValueOrDefault(chord) ?? throw new FormatException($"there is no chord '{chord}'"),
                 _ => name.Split('+'),
             };
             Strike();
         }
 
-        _beat += _length;
+        beat += _length;
     }
 
     void Strike()
     {
-        var start = _settings.SecondsAt(_beat);
+        var start = _settings.SecondsAt(beat);
 
         // Rounded, so that notes written alike come out as one tone wherever they stand.
-        var seconds = Math.Max(ShortestSeconds, Math.Round((_settings.SecondsAt(_beat + _length) - start) * _hold, SecondsDigits));
-        var take = _strokes++ % _instrument.Takes;
-        foreach (var pitch in _pitches)
+        var seconds = Math.Max(ShortestSeconds, Math.Round((_settings.SecondsAt(beat + _length) - start) * hold, SecondsDigits));
+        var take = strokes++ % _instrument.Takes;
+        foreach (var pitch in pitches)
         {
             var glide = pitch.Split('>', 2);
-            var tone = new Tone(_instrument, Pitch.Hertz(glide[0], _transpose), Pitch.Hertz(glide[^1], _transpose), seconds, take);
-            Notes.Add(new ScoreNote(tone, start, Decibels.ToGain(_volume + _dynamic), _pan));
-            start += _strum;
+            var tone = new Tone(_instrument, Pitch.Hertz(glide[0], transpose), Pitch.Hertz(glide[^1], transpose), seconds, take);
+            Notes.Add(new ScoreNote(tone, start, Decibels.ToGain(volume + dynamic), pan));
+            start += strum;
         }
     }
 }

@@ -19,14 +19,9 @@ public static class SoundCheck
         }
 
         if (samples.Any(sample => Math.Abs((int)sample) >= short.MaxValue))
-        {
             yield return "clips";
-        }
-
         if (loops && Enumerable.Range(0, Channels).Any(channel => ClicksAtLoop(samples, channel)))
-        {
             yield return "clicks at its loop";
-        }
     }
 
     // A click is a step across the seam far larger than any the wave takes on either side of it.
@@ -38,10 +33,7 @@ public static class SoundCheck
 
         var usual = 0;
         for (var distance = 1; distance < Math.Min(NeighbourFrames, frames); distance++)
-        {
             usual = Math.Max(usual, Math.Max(StepInto(distance), StepInto(frames - distance)));
-        }
-
         return frames > 1 && StepInto(0) > Math.Max(SmallestClick, usual * ClickOverNeighbours);
     }
 }

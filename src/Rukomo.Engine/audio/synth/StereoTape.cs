@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>Two channels being recorded. What runs off the end carries on at the start.</summary>
-internal sealed class StereoTape(int frames)
+sealed class StereoTape(int frames)
 {
     public float[] Left { get; } = new float[frames];
 
@@ -25,13 +25,8 @@ internal sealed class StereoTape(int frames)
     {
         var i = 0;
         for (; i <= source.Length - Vector<float>.Count; i += Vector<float>.Count)
-        {
             (new Vector<float>(target[i..]) + (new Vector<float>(source[i..]) * gain)).CopyTo(target[i..]);
-        }
-
         for (; i < source.Length; i++)
-        {
             target[i] += source[i] * gain;
-        }
     }
 }

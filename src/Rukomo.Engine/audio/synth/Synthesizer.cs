@@ -32,9 +32,7 @@ public static class Synthesizer
             samples.Clear();
             tone.Instrument.Play(tone, samples);
             foreach (var note in alike)
-            {
                 tape.Add(samples, Frames(note.Start), note.Gain, note.Pan);
-            }
         }
     }
 }

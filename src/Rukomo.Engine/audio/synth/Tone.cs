@@ -1,7 +1,7 @@
 namespace Rukomo.Engine;
 
 /// <summary>All that decides a note's waveform; <paramref name="Take"/> tells apart strokes of noise that are written alike.</summary>
-internal readonly record struct Tone(Instrument Instrument, double FromHertz, double ToHertz, double Seconds, int Take)
+readonly record struct Tone(Instrument Instrument, double FromHertz, double ToHertz, double Seconds, int Take)
 {
     public int Frames => Math.Max(1, Synthesizer.Frames(Instrument.SoundingSeconds(this)));
 

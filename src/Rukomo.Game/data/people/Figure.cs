@@ -8,20 +8,22 @@ namespace Rukomo.Game;
 /// <param name="pose">The row of the poses table.</param>
 /// <param name="face">The row of the faces table that the pose names.</param>
 /// <param name="sheets">Where parts and default values are looked for; the first that has one wins.</param>
-internal sealed class Figure(Values pose, Values face, PartSheet[] sheets)
+sealed class Figure(Values pose, Values face, PartSheet[] sheets)
 {
+    const string OpeningTag = """<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">""";
+
     public string ToSvg()
     {
         Values[] scope = [pose, face, .. sheets.Select(sheet => sheet.Values)];
         var canvas = Part(pose["canvas"]);
         scope = Enter(canvas, scope);
 
-        var svg = new StringBuilder(Fill("""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">""", scope));
+        var svg = new StringBuilder(Fill(OpeningTag, scope));
         Write(svg, Part("picture"), scope);
         return svg.Append("</svg>").ToString();
     }
 
-    private void Write(StringBuilder svg, XElement element, Values[] scope)
+    void Write(StringBuilder svg, XElement element, Values[] scope)
     {
         scope = Enter(element, scope);
         var isUse = element.Name.LocalName == "use";
@@ -31,16 +33,10 @@ internal sealed class Figure(Values pose, Values face, PartSheet[] sheets)
 
         var start = svg.Length;
         if (needsTag)
-        {
             svg.Append('<').Append(tag).Append(attributes).Append('>');
-        }
-
         var contentStart = svg.Length;
         foreach (var child in isUse ? [Part(Fill((string?)element.Attribute("href") ?? "", scope).TrimStart('#'))] : element.Elements())
-        {
             Write(svg, child, scope);
-        }
-
         if (svg.Length > contentStart)
         {
             svg.Append(needsTag ? $"</{tag}>" : "");
@@ -56,12 +52,12 @@ internal sealed class Figure(Values pose, Values face, PartSheet[] sheets)
         }
     }
 
-    private XElement Part(string name) =>
+    XElement Part(string name) =>
         sheets.Select(sheet => sheet.Parts.GetValueOrDefault(name)).FirstOrDefault(part => part is not null)
         ?? throw new KeyNotFoundException($"No figure part is called '{name}' (pose {pose["path"]}).");
 
     /// <summary>The attributes that belong in the finished picture. A part's id does not: it may be used twice.</summary>
-    private string Attributes(XElement element, Values[] scope)
+    string Attributes(XElement element, Values[] scope)
     {
         var isPart = element.Parent?.Parent is null;
         var text = new StringBuilder();
@@ -79,19 +75,16 @@ internal sealed class Figure(Values pose, Values face, PartSheet[] sheets)
     }
 
     /// <summary>An element's own values hold for itself and for everything inside it.</summary>
-    private Values[] Enter(XElement element, Values[] scope) =>
+    Values[] Enter(XElement element, Values[] scope) =>
         element.Attributes().Any(PartSheet.IsValue)
             ? [element.Attributes().Where(PartSheet.IsValue).ToDictionary(PartSheet.ValueName, attribute => Fill(attribute.Value, scope)), .. scope]
             : scope;
 
-    private string Fill(string text, Values[] scope)
+    string Fill(string text, Values[] scope)
     {
         var open = text.IndexOf('{', StringComparison.Ordinal);
         if (open < 0)
-        {
             return text;
-        }
-
         var close = text.IndexOf('}', open);
         var name = text[(open + 1)..close];
         var values = Array.Find(scope, candidate => candidate.ContainsKey(name))

@@ -3,17 +3,17 @@ namespace Rukomo.Game;
 /// <summary>Every picture of a person, composed on request from the parts and poses in content/people.</summary>
 public sealed class Figures(Func<string, string> readText) : IPictureSource
 {
-    private const string Folder = "people/";
-    private const string Everyone = "{id}";
+    const string Folder = "people/";
+    const string Everyone = "{id}";
 
-    private readonly Lazy<Dictionary<string, Lazy<Figure>>> figures = new(() => Catalogue(name => readText(Folder + name)));
+    readonly Lazy<Dictionary<string, Lazy<Figure>>> figures = new(() => Catalogue(name => readText(Folder + name)));
 
     public IEnumerable<string> Paths => figures.Value.Keys;
 
     /// <summary>The picture as standalone SVG text, or null if the path is not a figure's.</summary>
     public string? Svg(string path) => figures.Value.TryGetValue(path, out var figure) ? figure.Value.ToSvg() : null;
 
-    private static Dictionary<string, Lazy<Figure>> Catalogue(Func<string, string> read)
+    static Dictionary<string, Lazy<Figure>> Catalogue(Func<string, string> read)
     {
         Lazy<PartSheet> Sheet(string file) => new(() => new PartSheet(read(file)));
 
@@ -37,7 +37,7 @@ public sealed class Figures(Func<string, string> readText) : IPictureSource
     }
 
     /// <summary>Reads a table without quoting. Empty cells are left out, so that their defaults apply.</summary>
-    private static IEnumerable<Dictionary<string, string>> Rows(string csv)
+    static IEnumerable<Dictionary<string, string>> Rows(string csv)
     {
         var lines = csv.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         var columns = lines[0].Split(',');

@@ -3,9 +3,9 @@ using System.Xml.Linq;
 namespace Rukomo.Game;
 
 /// <summary>One SVG file of named figure parts, with the values that its root declares.</summary>
-internal sealed class PartSheet
+sealed class PartSheet
 {
-    private const string ValuePrefix = "data-";
+    const string ValuePrefix = "data-";
 
     public PartSheet(string svg)
     {
