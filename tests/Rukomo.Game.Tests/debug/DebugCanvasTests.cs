@@ -2,8 +2,6 @@ namespace Rukomo.Game.Tests;
 
 public sealed class DebugCanvasTests
 {
-    static DinerOptions Development => new() { IsDevelopmentBuild = true };
-
     [Fact]
     public void A_release_build_has_nothing_of_it_and_a_canvas_that_strays_in_switches_itself_off()
     {
@@ -22,7 +20,7 @@ public sealed class DebugCanvasTests
     [Fact]
     public void The_buttons_cover_nothing_that_can_be_tapped_in_a_full_diner()
     {
-        using var diner = Diner.Open(Deliveries.OnlyOrder(1) + (save => save.SetCounter(99, KitchenSetup.RiceBall)), Development);
+        using var diner = Diner.Open(Deliveries.OnlyOrder(1) + (save => save.SetCounter(99, KitchenSetup.RiceBall)), DinerOptions.Development);
         var canvas = Stage.Require(DebugLayout.CanvasName);
         var buttons = canvas.AllBelow<Button>().Where(button => button.IsRunning).Select(button => button.WorldArea).ToList();
         var guests = diner.FillEverySeat();
@@ -48,7 +46,7 @@ public sealed class DebugCanvasTests
     [Fact]
     public void Only_an_unbroken_press_of_five_real_seconds_hides_the_canvas_and_only_until_the_next_visit()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         diner.Cheat("Timex600");
         Hold(4.5);
         Hold(4.5);
@@ -74,7 +72,7 @@ public sealed class DebugCanvasTests
     [Fact]
     public void The_log_colours_by_gravity_skips_empty_messages_and_keeps_only_a_tail()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         Log.Book.IsOn = true;
         Log.Info("plain");
         Log.Info("");
@@ -97,7 +95,7 @@ public sealed class DebugCanvasTests
     [Fact]
     public void Every_row_of_the_workshop_opens_and_the_back_key_leaves_it()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         var labels = diner.OpenWorkshop().AllBelow<debugFunctionViewObserver>().Select(row => row.refDescriptionText.Text).ToList();
         Assert.Superset(OlderScreens.Openers.Select(opener => opener.Label).ToHashSet(), labels.ToHashSet());
 
@@ -115,7 +113,7 @@ public sealed class DebugCanvasTests
     [Fact]
     public void The_test_components_do_what_their_buttons_and_keys_say()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         List<string> log = [];
         diner.Logged = entry => log.Add(entry.Text);
 

@@ -4,8 +4,6 @@ public sealed class DebugCommandTests
 {
     const int StartMoney = 500;
 
-    static DinerOptions Development => new() { IsDevelopmentBuild = true };
-
     /// <summary>In the order of the list.</summary>
     static readonly OrderedDictionary<string, Effect> Commands = new()
     {
@@ -79,7 +77,7 @@ public sealed class DebugCommandTests
     [Fact]
     public void The_commands_are_listed_in_order_and_the_level_command_stops_at_the_top()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         Assert.Equal(Commands.Keys, diner.OpenCommands().AllBelow<debugFunctionViewObserver>().Select(row => row.refDescriptionText.Text));
 
         diner.Cheat("ShopLvMax");
@@ -90,7 +88,7 @@ public sealed class DebugCommandTests
 
     static Diner OpenWithAds()
     {
-        var device = Development;
+        var device = DinerOptions.Development;
         var save = new KeyValueStore(device.DataFolder);
         Deliveries.OnlyOrder(1)(save);
         save.Set("money", StartMoney);

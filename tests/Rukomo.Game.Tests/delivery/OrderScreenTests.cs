@@ -112,7 +112,7 @@ public sealed class OrderScreenTests
         foreach (var language in Language.All.Select(language => language.Id))
         {
             localizeManager.instance.SetLanguage(language);
-            foreach (var order in Shipped.demaeParam.param)
+            foreach (var order in Diner.ShippedTables.demaeParam.param)
             {
                 var place = Texts.Get("STR_PLACE_" + order.PlaceID);
                 Show(Screen.Slip.orderText, DemaeManager.instance.GetOrderText(order.ID));

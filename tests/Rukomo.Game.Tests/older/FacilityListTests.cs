@@ -21,7 +21,7 @@ public sealed class FacilityListTests
                     save.Set("shopLvManagerLv", level);
                     save.SetBuilt(hasPrerequisite ? [0] : []);
                 },
-                OlderSetup.Development);
+                DinerOptions.Development);
             diner.OpenOlder("facility list");
             diner.Tap(OlderSetup.FacilityRow(Facility).Object[byDetail ? "BUTTON_detail" : "BUTTON_build"]);
             if (byDetail)

@@ -13,7 +13,7 @@ public sealed class OlderDishScreenTests
     [Fact]
     public void The_dish_book_marks_the_top_level_and_cooks_through_its_detail()
     {
-        using var diner = Diner.Open(save => save.Learn(RiceBall, foodManager.maxLevel), OlderSetup.Development);
+        using var diner = Diner.Open(save => save.Learn(RiceBall, foodManager.maxLevel), DinerOptions.Development);
         diner.OpenOlder("dish book");
         var row = Stage.Wired<ryouri_ViewObserver>().nodeList.Rows.Single(one => one.ID == RiceBall);
         Assert.True(row.listObj["IMAGE_levelMaxBG"].IsActive);
@@ -29,7 +29,7 @@ public sealed class OlderDishScreenTests
     [Fact]
     public void The_dish_book_clicks_only_for_a_new_tab_and_a_locked_row_leads_to_its_base_dish()
     {
-        using var diner = Diner.Open(options: OlderSetup.Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         diner.OpenOlder("dish book");
         var book = Stage.Wired<ryouri_ViewObserver>();
         var clicks = diner.Sounds.Count(sound => sound == "BUTTON_OK");
@@ -44,7 +44,7 @@ public sealed class OlderDishScreenTests
     [Fact]
     public void The_cooking_menu_orders_the_dish_of_the_tapped_row()
     {
-        using var diner = Diner.Open(save => save.SetFunds(1000), OlderSetup.Development);
+        using var diner = Diner.Open(save => save.SetFunds(1000), DinerOptions.Development);
         diner.OpenOlder("cooking menu");
         diner.Tap(OlderSetup.CookButtonOf(MisoSoup));
         diner.Tap(Confirm);
@@ -59,7 +59,7 @@ public sealed class OlderDishScreenTests
     [Fact]
     public void A_dish_that_cannot_be_paid_for_is_neither_opened_nor_confirmed()
     {
-        using var diner = Diner.Open(save => save.SetFunds(1000), OlderSetup.Development);
+        using var diner = Diner.Open(save => save.SetFunds(1000), DinerOptions.Development);
         diner.OpenOlder("cooking menu");
         diner.Tap(OlderSetup.CookButtonOf(MisoSoup));
         SetMoney(0);
@@ -74,7 +74,7 @@ public sealed class OlderDishScreenTests
     [Fact]
     public void A_complete_menu_is_celebrated_once_and_listed_by_rank_under_one_tab()
     {
-        using var diner = Diner.Open(options: OlderSetup.Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         Dishes.CanCookAll();
         diner.OpenOlder("cooking menu");
         Assert.True(Stage.Has("SECTION_complete(Clone)"));

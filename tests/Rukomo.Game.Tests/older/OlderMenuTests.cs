@@ -10,7 +10,7 @@ public sealed class OlderMenuTests
     [InlineData("character book", "Canvas-characterBook")]
     public void A_screen_closes_by_its_button_or_the_back_key_and_opens_again(string screen, string window)
     {
-        using var diner = Diner.Open(options: OlderSetup.Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         foreach (var close in new Action[] { () => diner.Tap(window + "/DocumentRoot/BUTTON_close"), diner.PressBack })
         {
             diner.OpenOlder(screen);
@@ -24,7 +24,7 @@ public sealed class OlderMenuTests
     [Fact]
     public void An_icon_keeps_its_own_window_and_replaces_the_others()
     {
-        using var diner = Diner.Open(options: OlderSetup.Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         diner.OpenOlder("cooking menu");
         var cooking = Stage.Require("foodList(Clone)");
         diner.Tap("BUTTON_FOOD");

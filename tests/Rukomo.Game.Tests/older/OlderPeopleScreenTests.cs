@@ -8,7 +8,7 @@ public sealed class OlderPeopleScreenTests
     [Fact]
     public void The_character_book_shows_the_chosen_one_and_goes_back_to_the_bird()
     {
-        using var diner = Diner.Open(options: OlderSetup.Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         var customers = scriptManager.customerManagerScript;
         OlderSetup.Meet(3);
         customers.customerDic[3].isNew = true;
@@ -31,7 +31,7 @@ public sealed class OlderPeopleScreenTests
     [Fact]
     public void Only_a_flick_turns_the_character_book_and_not_during_a_turn()
     {
-        using var diner = Diner.Open(options: OlderSetup.Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         diner.OpenOlder("character book");
         var book = Stage.Wired<character_ViewObserver>();
         diner.Drag(Right, Left, frames: 20);
@@ -49,7 +49,7 @@ public sealed class OlderPeopleScreenTests
     [Fact]
     public void The_collection_turns_by_swipe_unless_a_detail_is_open()
     {
-        using var diner = Diner.Open(options: OlderSetup.Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         OlderSetup.Meet(Enumerable.Range(1, 12));
         diner.OpenOlder("collection");
         var window = Stage.Wired<zukanWindow>();

@@ -2,14 +2,12 @@ namespace Rukomo.Game.Tests;
 
 public sealed class OlderPiecesTests
 {
-    static DinerOptions Development => new() { IsDevelopmentBuild = true };
-
     static int Shares => ((SharingRecorder)App.Platform.Sharing).Shared.Count;
 
     [Fact]
     public void The_older_options_open_the_small_print_and_the_help()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         diner.OpenFromWorkshop("Older options");
         foreach (var button in new[] { "terms", "privacy", "commerceLaw", "help" })
             diner.Tap("Canvas-olderOptions/DocumentRoot/BUTTON_" + button);
@@ -23,7 +21,7 @@ public sealed class OlderPiecesTests
     [Fact]
     public void The_present_icon_slides_in_offers_a_present_and_returns_five_minutes_later()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         diner.OpenFromWorkshop("Older present icon (on or off)");
         var icon = Stage.Wired<AdIcon>();
         diner.Wait(1.2);
@@ -44,7 +42,7 @@ public sealed class OlderPiecesTests
     [Fact]
     public void The_camera_icon_shares_only_with_the_permission_and_its_window_closes_after_a_post()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         diner.OpenFromWorkshop("Older share window");
         diner.Tap("BUTTON_LINE");
         diner.Wait(0.3);
@@ -69,7 +67,7 @@ public sealed class OlderPiecesTests
     [Fact]
     public void The_older_ending_takes_a_tap_only_once_it_is_shown_and_goes_with_the_review_prompt()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         diner.OpenFromWorkshop("Older ending");
         var ending = Stage.Wired<EndingMove>();
         diner.Wait(4);
@@ -87,7 +85,7 @@ public sealed class OlderPiecesTests
     [Fact]
     public void The_consent_sample_reports_the_end_of_the_step_and_bears_a_second_try()
     {
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         diner.OpenFromWorkshop("Consent sample");
         var output = Stage.Require("TEXT_output").Get<Label>();
 
@@ -101,7 +99,7 @@ public sealed class OlderPiecesTests
     public void The_older_events_are_read_from_their_tables_and_their_flags_survive_a_restart()
     {
         const int Boy = 3;
-        using var diner = Diner.Open(options: Development);
+        using var diner = Diner.Open(options: DinerOptions.Development);
         var events = Stage.Wired<eventDataManager>();
         events.Load();
         Assert.Equal(("運転士の条件", "トキ", "null"), (events.GetTitle(Boy, 1), events.GetTalker(Boy, 1, 1), events.GetMessage(Boy, 2, 0)));

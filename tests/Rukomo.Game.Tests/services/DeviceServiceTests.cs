@@ -11,7 +11,7 @@ public sealed class DeviceServiceTests
     public void Without_settings_nothing_is_asked_of_the_web_and_the_defaults_hold()
     {
         using var diner = Diner.Launch();
-        diner.WaitForTitle();
+        diner.WaitOutLogo();
         diner.EnterFromTitle();
         diner.Background(TimeSpan.FromMinutes(1));
 

@@ -49,7 +49,7 @@ public sealed class PromotionTests
     public void A_new_game_is_announced_once_and_its_name_cannot_touch_the_save()
     {
         using var diner = Diner.Launch(new DinerOptions().WithNewApp("Help,ios,https://store.example/next\r\n", Picture));
-        diner.WaitForTitle();
+        diner.WaitOutLogo();
 
         diner.Tap(Banner + "/BUTTON_newApp");
         diner.Tap(Banner + "/BUTTON_close");
@@ -58,7 +58,7 @@ public sealed class PromotionTests
 
         Web.Asked.Clear();
         diner.Relaunch(killed: true);
-        diner.WaitForTitle();
+        diner.WaitOutLogo();
         Assert.False(Stage.Has(Banner));
         diner.EnterFromTitle();
         diner.PressBack();
@@ -73,7 +73,7 @@ public sealed class PromotionTests
     public void An_announced_address_that_is_not_on_the_web_is_not_opened(string address)
     {
         using var diner = Diner.Launch(new DinerOptions().WithNewApp("Next,ios," + address, Picture));
-        diner.WaitForTitle();
+        diner.WaitOutLogo();
 
         diner.Tap(Banner + "/BUTTON_newApp");
 
@@ -112,7 +112,7 @@ public sealed class PromotionTests
     {
         diner.Relaunch(TimeSpan.FromMinutes(minutesAway));
         gameManager.hasShopItem[gameManager.PassItem] = withPass;
-        diner.WaitForTitle();
+        diner.WaitOutLogo();
         Assert.Equal(Stage.Has("Canvas-houseAd"), Scenes.IsLoaded(HouseAdScene.Name));
         return Stage.Has("Canvas-houseAd");
     }

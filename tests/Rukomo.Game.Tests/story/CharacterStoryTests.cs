@@ -1,3 +1,4 @@
+using static Rukomo.Playtest.KitchenSetup;
 using static Rukomo.Playtest.StorySetup;
 
 namespace Rukomo.Game.Tests;
@@ -7,14 +8,13 @@ public sealed class CharacterStoryTests
     const int Mabo = 3;
     const int Cook = customerManager.CookID;
     const int Curry = 6;
-    const int RiceBalls = 1;
 
     static eventParam3Manager Manager => eventParam3Manager.instance;
 
     [Theory]
-    [InlineData(new int[0], 3, RiceBalls, -1)]
+    [InlineData(new int[0], 3, RiceBall, -1)]
     [InlineData(new int[0], 999, Curry, 0)]
-    [InlineData(new[] { 301 }, 999, RiceBalls, -1)]
+    [InlineData(new[] { 301 }, 999, RiceBall, -1)]
     [InlineData(new[] { 301 }, 60, Curry, 1)]
     [InlineData(new[] { 301, 302, 303 }, 999, Curry, -1)]
     [InlineData(new[] { 301, 302, 303, 403 }, 999, Curry, 3)]

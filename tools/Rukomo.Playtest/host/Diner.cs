@@ -10,6 +10,7 @@ public sealed partial class Diner : IDisposable
     static readonly Lazy<Assets> Shipped = new(() => RukomoGame.OpenAssets(AppContext.BaseDirectory));
 
     readonly List<LogEntry> faults = [];
+    List<LogEntry>? expectedFaults;
     int launches;
 
     Diner(DinerOptions options)
@@ -19,6 +20,9 @@ public sealed partial class Diner : IDisposable
     }
 
     public static Assets ShippedAssets => Shipped.Value;
+
+    /// <summary>For preparing a save before any game runs.</summary>
+    public static Tables ShippedTables => Tables.Of(ShippedAssets.Content);
 
     /// <summary>May be changed; the next restart uses the new ones.</summary>
     public DinerOptions Options { get; set; }
@@ -45,7 +49,7 @@ public sealed partial class Diner : IDisposable
     {
         options ??= new();
         var store = new KeyValueStore(options.DataFolder);
-        store.Set("Help", 1);
+        store.Set(tutorialManager.FinishedKey, 1);
         save?.Invoke(store);
         store.Flush();
         var diner = new Diner(options);
@@ -92,7 +96,7 @@ public sealed partial class Diner : IDisposable
         {
             if (tries > 100)
                 throw new PlaytestException("The title does not let the player in.");
-            if (Stage.Has("ReviewWindow(Clone)"))
+            if (Stage.Has(Gates.ReviewPrompt))
                 PressBack();
             Tap(Vector2.Zero);
 
@@ -144,8 +148,6 @@ public sealed partial class Diner : IDisposable
     }
 
     public void Dispose() => ThrowOnFault();
-
-    List<LogEntry>? expectedFaults;
 
     void Start()
     {

@@ -3,6 +3,8 @@ namespace Rukomo.Playtest;
 /// <summary>The device that a windowless game runs on.</summary>
 public sealed record DinerOptions
 {
+    public static DinerOptions Development => new() { IsDevelopmentBuild = true };
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The device's culture, which also picks the language of a new game.</summary>

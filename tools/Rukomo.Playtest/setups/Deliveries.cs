@@ -14,20 +14,16 @@ public static class Deliveries
     public const string SeeResultButton = ResultScreen + "/DocumentRoot/SECTION_return/BUTTON_result";
     public const string CloseResultButton = ResultScreen + "/DocumentRoot/SECTION_result/BUTTON_close";
 
-    public static Tables Shipped => Tables.Of(Diner.ShippedAssets.Content);
-
     public static SceneObject Slot(int slot) => Stage.Require($"{OrderScreen}/DocumentRoot/SECTION_carrier/IMAGE_box/SECTION_slot{slot}");
 
     /// <summary>Prepares a save in which this order, and no other, can be telephoned in.</summary>
     public static Action<KeyValueStore> OnlyOrder(int id) => save =>
     {
-        foreach (var (row, order) in Shipped.demaeParam.param.Index())
+        var orders = Diner.ShippedTables.demaeParam.param;
+        foreach (var (row, order) in orders.Index())
             save.Set("DemaeManager_demaeStatus" + row, (order.ID != id).ToString());
 
-        var keyTalk = Shipped.demaeParam.param.Single(order => order.ID == id).keyTalkID;
-        var story = Shipped.eventParam3.param.Index().Single(row => row.Item.talkID == keyTalk).Index;
-        save.Set("eventParam3_isNew" + story, "False");
-        save.Set("eventParam3_isOpen" + story, "True");
+        save.SetStoriesSeen(orders.Single(order => order.ID == id).keyTalkID);
     };
 
     extension(Diner diner)

@@ -29,7 +29,7 @@ public static class EpisodeSetup
         void Prepare(KeyValueStore save)
         {
             save.Set("isEnding", "True");
-            save.Set("isReview", "True");
+            save.Set(gameManager.ReviewedKey, "True");
             save.SetAllStoriesSeenBut();
             save.SetFunds(money);
         }
@@ -92,7 +92,7 @@ public static class EpisodeSetup
 
             var guest = SeatAtLastBite(talk.TARGET_CUSTOMER_ID, dish);
             diner.WaitUntil(() => guest.state == baseCustomer.STATE.PAY);
-            diner.Tap(guest.Object["payHukidashi(Clone)"]);
+            diner.Tap(guest.Object[OrderLayout.BillName]);
             diner.Wait(0.5);
             diner.Tap(guest.Object.Below<TalkHukidashi>().Object);
         }

@@ -6,6 +6,7 @@ public static class KitchenSetup
     public const int RiceBall = 1;
     public const int EggOnRice = 2;
     public const int RolledOmelette = 11;
+    public const int Croquettes = 13;
     public const int MisoSoup = 27;
     public const string List = "Canvas-ryouri3";
     public const string Detail = "Canvas-ryouriDetail";

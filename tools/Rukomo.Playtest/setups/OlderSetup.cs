@@ -3,8 +3,6 @@ namespace Rukomo.Playtest;
 /// <summary>Ways into the older screens, which only a development build has.</summary>
 public static class OlderSetup
 {
-    public static DinerOptions Development => new() { IsDevelopmentBuild = true };
-
     /// <summary>Opens a screen by its name on the debug canvas, less the word "Older".</summary>
     public static void OpenOlder(this Diner diner, string screen)
     {

@@ -32,17 +32,10 @@ public static class ServiceSetups
         /// <summary>Goes from the title into a game past its tutorial, as a player who holds none of the shop items.</summary>
         public void EnterWithoutShopItems()
         {
-            PlayerPrefs.SetInt("Help", 1);
+            PlayerPrefs.SetInt(tutorialManager.FinishedKey, 1);
             Array.Clear(gameManager.hasShopItem);
             diner.EnterFromTitle();
             diner.Wait(0.2);
-        }
-
-        /// <summary>Waits until the logo has gone and the house ad has either appeared or left.</summary>
-        public void WaitForTitle()
-        {
-            diner.WaitUntil(() => Stage.Wired<Title>().isLogo);
-            diner.Wait(0.3);
         }
 
         /// <summary>Waits for the television's offer and opens it.</summary>

@@ -6,7 +6,7 @@ public static class StorySetup
     public const string Viewer = "Canvas-story";
     public const string CharacterPage = "Canvas-characterDetail/DocumentRoot";
 
-    public static IReadOnlyList<Entity_eventParam3.Param> Stories => Tables.Of(Diner.ShippedAssets.Content).eventParam3.param;
+    public static IReadOnlyList<Entity_eventParam3.Param> Stories => Diner.ShippedTables.eventParam3.param;
 
     extension(KeyValueStore save)
     {

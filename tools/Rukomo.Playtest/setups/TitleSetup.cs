@@ -5,11 +5,11 @@ public static class TitleSetup
 {
     public const string Options = "Canvas-option/DocumentRoot/";
 
-    /// <summary>Waits until the logo has gone and the title is ready for a tap.</summary>
+    /// <summary>Waits until the logo has gone, the house ad has either appeared or left, and the title is ready for a tap.</summary>
     public static void WaitOutLogo(this Diner diner)
     {
         diner.WaitUntil(() => Stage.Wired<Title>().isLogo, atMostSeconds: 5);
-        diner.Wait(0.2);
+        diner.Wait(0.3);
     }
 
     public static void OpenOptions(this Diner diner)

@@ -1,9 +1,10 @@
+using static Rukomo.Playtest.KitchenSetup;
+
 namespace Rukomo.Playtest;
 
 /// <summary>Each board and toast.</summary>
 sealed class NoticeShots : IShotScript
 {
-    const int RiceBalls = 1;
     const int LockedDish = 7;
     const int Regular = 7;
     const int LongMission = 52;
@@ -13,7 +14,7 @@ sealed class NoticeShots : IShotScript
         using var diner = Diner.Open(options: camera.Device());
         var notices = scriptManager.infomationManagerScript;
 
-        notices.AddLevelUpInfo(RiceBalls);
+        notices.AddLevelUpInfo(RiceBall);
         Take("board-dish-level", after: 1.6);
         notices.AddFoodInfo(LockedDish);
         Take("board-new-dish", after: 1.6);

@@ -39,7 +39,7 @@ sealed class ServiceShots : IShotScript
         var device = camera.Device().WithNewApp("Guest Book,,https://maker.example/next", ServiceSetups.PictureFile("services/guestBook"));
         using var diner = Diner.Launch(device);
         Array.Clear(gameManager.hasShopItem);
-        diner.WaitForTitle();
+        diner.WaitOutLogo();
         camera.Take("new-app");
 
         ((WebRecorder)App.Platform.Web).IsOnline = true;
@@ -47,7 +47,7 @@ sealed class ServiceShots : IShotScript
         {
             Scenes.Load(TitleScene.Name);
             diner.Step();
-            diner.WaitForTitle();
+            diner.WaitOutLogo();
         }
         while (Stage.First<HouseAdManager>() is null);
         camera.Take("house-ad");

@@ -1,7 +1,7 @@
 namespace Rukomo.Game;
 
 /// <summary>The listener for the back key and the panel that asks whether to quit.</summary>
-static class BackKeyLayout
+public static class BackKeyLayout
 {
     public const string PanelName = "BackKeyPanel";
     public const string WindowName = "BackKeyWindow";

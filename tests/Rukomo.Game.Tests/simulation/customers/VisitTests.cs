@@ -1,12 +1,10 @@
 using static Rukomo.Game.baseCustomer;
+using static Rukomo.Playtest.KitchenSetup;
 
 namespace Rukomo.Game.Tests;
 
 public sealed class VisitTests
 {
-    const int RiceBalls = 1;
-    const int Croquettes = 13;
-    const int MisoSoup = 27;
     const int Portions = 40;
 
     static customerManager Customers => scriptManager.customerManagerScript;
@@ -24,7 +22,7 @@ public sealed class VisitTests
     [InlineData("never")]
     public void A_restart_at_any_moment_of_a_visit_loses_no_money_portion_or_seat(string moment)
     {
-        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBalls));
+        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBall));
         var before = Money;
         diner.LetOneIn();
         At("at the door", STATE.STANDWAIT);
@@ -66,7 +64,7 @@ public sealed class VisitTests
     [Fact]
     public void With_every_seat_taken_each_order_bill_talk_and_dish_is_clear_of_the_rest_and_can_be_tapped()
     {
-        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBalls));
+        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBall));
         var guests = diner.FillEverySeat();
         diner.Wait(5);
         AssertAllWithinReach<foodRequestObj>();
@@ -106,7 +104,7 @@ public sealed class VisitTests
     [Fact]
     public void A_second_plate_goes_twice_as_fast_a_tap_hurries_both_and_a_restart_keeps_plates_and_gauge()
     {
-        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBalls, Croquettes));
+        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBall, Croquettes));
         var guest = diner.LetOneIn();
         diner.Tap(diner.WaitFor(OrderLayout.BubbleName));
         diner.Tap(diner.WaitFor(OrderLayout.BubbleName));
@@ -122,13 +120,13 @@ public sealed class VisitTests
         guest = customerManager.InShop.First();
         Assert.Equal(eaten, Stage.First<eatTimer>()!.GetEatTime(), 0.5);
         diner.FeedUntilTheyPay(guest);
-        Assert.Equal(new[] { RiceBalls, Croquettes }.Sum(scriptManager.foodManagerScript.GetRevenue), guest.payMoney);
+        Assert.Equal(new[] { RiceBall, Croquettes }.Sum(scriptManager.foodManagerScript.GetRevenue), guest.payMoney);
     }
 
     [Fact]
     public void An_open_window_stops_the_meal()
     {
-        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBalls));
+        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBall));
         var guest = diner.LetOneIn();
         diner.Tap(diner.WaitFor(OrderLayout.BubbleName));
         diner.Tap("BUTTON_menu_character");
@@ -140,7 +138,7 @@ public sealed class VisitTests
     [Fact]
     public void Fever_hurries_a_customer_in_mid_stride_and_every_route_leads_in_and_out()
     {
-        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBalls));
+        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBall));
         scriptManager.buildManagerScript.BuildAll();
         var guests = Enumerable.Range(0, customerManager.placeMax).Select(_ => diner.LetOneIn()).ToArray();
         diner.Wait(0.4);
@@ -171,7 +169,7 @@ public sealed class VisitTests
     [InlineData(OrderLayout.BillName)]
     public void A_balloon_ignores_taps_while_a_window_is_open_or_a_story_runs(string name)
     {
-        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBalls));
+        using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBall));
         var guest = diner.LetOneIn();
         if (name == OrderLayout.BillName)
             diner.FeedUntilTheyPay(guest);
@@ -190,7 +188,7 @@ public sealed class VisitTests
     }
 
     [Theory]
-    [InlineData(RiceBalls, true)]
+    [InlineData(RiceBall, true)]
     [InlineData(MisoSoup, false)]
     public void Only_food_that_needs_chopsticks_moves_the_eater(int dish, bool moves)
     {
@@ -212,7 +210,7 @@ public sealed class VisitTests
         diner.LetOneIn();
 
         diner.WaitFor("Effe_Hungry(Clone)", atMostSeconds: 30);
-        scriptManager.foodStockManagerScript.AddStock(RiceBalls);
+        scriptManager.foodStockManagerScript.AddStock(RiceBall);
 
         diner.WaitFor(OrderLayout.BubbleName, atMostSeconds: 5);
     }

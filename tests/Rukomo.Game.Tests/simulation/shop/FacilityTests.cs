@@ -114,7 +114,7 @@ public sealed class FacilityTests
     public void The_bicycle_shortens_a_trip_that_is_under_way()
     {
         const int Bicycle = 11;
-        using var diner = Diner.Open(Deliveries.OnlyOrder(Deliveries.Shipped.demaeParam.param[0].ID));
+        using var diner = Diner.Open(Deliveries.OnlyOrder(Diner.ShippedTables.demaeParam.param[0].ID));
         DemaeManager.instance.RandomOrder();
         DemaeManager.instance.Go();
         var onFoot = Stage.Require("DemaeExecManager").Get<ExecManager>().GetTime();

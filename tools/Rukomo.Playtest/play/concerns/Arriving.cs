@@ -5,7 +5,7 @@ sealed class Arriving : IConcern
 {
     const double LessonSeconds = 3;
 
-    static readonly string[] InTheWay = [Gates.ReviewPrompt, Gates.ShareWindow, "BackKeyPanel", "Canvas-screenShot"];
+    static readonly string[] InTheWay = [Gates.ReviewPrompt, Gates.ShareWindow, BackKeyLayout.PanelName, "Canvas-screenShot"];
 
     public Move? Look()
     {
