@@ -17,7 +17,8 @@ public sealed class WindowTests
         Assert.Equal(new Vector2(507, 900), game.Look().Size);
 
         desktop.Run("xdotool", "windowsize", game.Window, "1000", "600");
-        Eventually(() => game.Look() is { Size.X: 1000 } frame && frame.ColourAt(-400, 0) == Palette.Night && frame.ColourAt(-300, 0) != Palette.Night);
+        Eventually(() => game.Look() is { Size.X: 1000 } frame
+            && frame.ColourAt(-400, 0) == Palette.Night && frame.ColourAt(-300, 0) != Palette.Night);
 
         desktop.Run("wmctrl", "-i", "-c", game.Window);
         var (exitCode, errors) = game.End();

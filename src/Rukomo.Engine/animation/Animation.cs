@@ -10,7 +10,10 @@ public sealed class Animation(float seconds, Action<SceneObject, float> pose) : 
 
     /// <summary>Shows pictures in turn on the object's <see cref="Image"/>.</summary>
     public static Animation Frames(IReadOnlyList<Sprite> frames, float secondsEach, bool loops = true) =>
-        new(frames.Count * secondsEach, (one, t) => one.Get<Image>().Sprite = frames[Math.Min((int)(t * frames.Count), frames.Count - 1)]) { Loops = loops };
+        new(frames.Count * secondsEach, (one, t) => one.Get<Image>().Sprite = frames[Math.Min((int)(t * frames.Count), frames.Count - 1)])
+        {
+            Loops = loops,
+        };
 
     public void Replay()
     {

@@ -64,7 +64,8 @@ public sealed class RealGame
     {
         public Vector2 Size => new(Header(4), Header(5));
 
-        public int ColourCount => Enumerable.Range(0, Header(5)).SelectMany(y => Enumerable.Range(0, Header(4)).Select(x => Rgb(x, y))).Distinct().Count();
+        public int ColourCount =>
+            Enumerable.Range(0, Header(5)).SelectMany(y => Enumerable.Range(0, Header(4)).Select(x => Rgb(x, y))).Distinct().Count();
 
         public Vector2 PixelAt(float x, float y) => new Display { PixelSize = Size }.ToPixel(new(x, y));
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Rukomo.Desktop.Tests;
 
@@ -19,12 +20,13 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>The environment of every program started here; null takes a variable away.</summary>
-    public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "en_GB.UTF-8", ["LANG"] = "en_GB.UTF-8" };
+    public Dictionary<string, string?> Variables { get; } =
+        new() { ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "en_GB.UTF-8", ["LANG"] = "en_GB.UTF-8" };
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("rukomo-test-").FullName;
 
     /// <summary>Waits for something that another process brings about.</summary>
-    public static void Eventually(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void Eventually(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), $"Waited in vain for {what}");

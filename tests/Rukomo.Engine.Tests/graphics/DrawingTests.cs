@@ -16,7 +16,8 @@ public sealed class DrawingTests : IDisposable
     public void A_fill_reveals_the_right_corners(FillMode mode, float amount, string clockwiseFromTopLeft)
     {
         Stage.Add(new SceneObject("gauge", 200, 200) { new Image(Sprites.Load("white")) { Fill = mode, FillAmount = amount } });
-        Assert.Equal(clockwiseFromTopLeft, string.Concat(bench.Look((-50, 50), (50, 50), (50, -50), (-50, -50)).Select(seen => seen == White ? '#' : '.')));
+        Assert.Equal(clockwiseFromTopLeft,
+            string.Concat(bench.Look((-50, 50), (50, 50), (50, -50), (-50, -50)).Select(seen => seen == White ? '#' : '.')));
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public sealed class LifeCycleTests : IDisposable
     {
         var room = Stage.Add(new SceneObject("room"));
         var guest = new Template(() => new SceneObject("guest") { Probe("g") }.Tagged("Guest")).Spawn(room);
-        object?[] Found() => [Stage.Find("guest(Clone)"), Stage.Find("room/guest(Clone)"), Stage.Tagged("Guest").SingleOrDefault(), Stage.First<Listener>()?.Object];
+        object?[] Found() =>
+            [Stage.Find("guest(Clone)"), Stage.Find("room/guest(Clone)"), Stage.Tagged("Guest").SingleOrDefault(), Stage.First<Listener>()?.Object];
 
         Assert.All(Found(), found => Assert.Same(guest, found));
         room.Hide();

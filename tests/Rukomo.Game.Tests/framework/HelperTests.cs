@@ -53,7 +53,8 @@ public sealed class HelperTests : IDisposable
     [Theory]
     [InlineData("[p1] and [p2], [p1]", "A", "A and B, A")]
     [InlineData("[p1] [p3]", "[p2]", "B [p3]")]
-    public void Placeholders_are_filled_in_order(string text, string first, string filled) => Assert.Equal(filled, Utils.ReplaceString(text, first, "B"));
+    public void Placeholders_are_filled_in_order(string text, string first, string filled) =>
+        Assert.Equal(filled, Utils.ReplaceString(text, first, "B"));
 
     [Theory]
     [InlineData("LEVEL,MONEY\n1,100\n2,lots\n", "row 3: \"lots\" is no value for MONEY")]

@@ -70,7 +70,8 @@ public sealed class ManagerTests : IDisposable
         localizeManager.instance.SetLanguage(language);
         Stage.Add(new SceneObject("later") { new GameConfigParam { floatParams = [new("STORY_DE", 0.1f)] } });
         var label = new Label("STR_LANGUAGE");
-        var setting = new TemplateFontSetting { sizeType = TemplateFontParameter.FontSizeType.Large, type = TemplateFontSetting.TEXT_TYPE.STORY_TEXT };
+        var setting =
+            new TemplateFontSetting { sizeType = TemplateFontParameter.FontSizeType.Large, type = TemplateFontSetting.TEXT_TYPE.STORY_TEXT };
         Stage.Add(new SceneObject("text") { label, setting });
         diner.Step();
         Assert.Equal((size, spacing, text), (label.FontSize, label.LineSpacing, label.Text));

@@ -21,7 +21,8 @@ public sealed class PlayerPrefsTests
     [Fact]
     public void The_old_plain_file_answers_what_the_store_lacks_and_its_bad_entries_cost_nothing_else()
     {
-        const string Old = @"k : 5 : System.Int32 ; a\;b : c\:d\\ : System.String ; short : 1 ; n : x : System.Int32 ; f : 1,5 : System.Single : more";
+        const string Old =
+            @"k : 5 : System.Int32 ; a\;b : c\:d\\ : System.String ; short : 1 ; n : x : System.Int32 ; f : 1,5 : System.Single : more";
         using var diner = WithFiles(("PlayerPrefs.txt", Old + "\r\n"));
 
         Assert.Equal((5, "5", @"c:d\"), (PlayerPrefs.GetInt("k"), PlayerPrefs.GetString("k"), PlayerPrefs.GetString("a;b")));

@@ -11,7 +11,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(1536, 2048, Aspect.ALIGN.CENTER, 0.1244, 0, 0.7512, 1)]
     [InlineData(1536, 2048, Aspect.ALIGN.RIGTH, 0.2488, 0, 0.7512, 1)]
     [InlineData(1536, 2048, Aspect.ALIGN.UP, 0, 0, 1, 1)]
-    public void The_picture_is_fitted_with_bars(int screenWidth, int screenHeight, Aspect.ALIGN align, double x, double y, double width, double height)
+    public void The_picture_is_fitted_with_bars(
+        int screenWidth, int screenHeight, Aspect.ALIGN align, double x, double y, double width, double height)
     {
         var (corner, size) = new Aspect { screenAligh = align }.ViewportFor(new(screenWidth, screenHeight));
         Assert.Equal([x, y, width, height], new[] { corner.X, corner.Y, size.X, size.Y }.Select(part => Math.Round(part, 4)));
@@ -38,7 +39,8 @@ public sealed class WidgetTests : IDisposable
         var dropdown = new CustomDropdown
         {
             Options = ["tea", "milk", "coffee", "beer", "ramune"],
-            ListTemplate = new(() => new SceneObject("list", 200, 100) { Kit.Card("card", 200, 100), Kit.ScrollList("view", 200, 100, out _) }.At(0, -90)),
+            ListTemplate = new(() =>
+                new SceneObject("list", 200, 100) { Kit.Card("card", 200, 100), Kit.ScrollList("view", 200, 100, out _) }.At(0, -90)),
             ItemTemplate = new(() => Kit.Button("item", "", ButtonLook.Paper, 180)),
         };
         var button = Stage.Add(Kit.Button("drinks", "", ButtonLook.Gold, 200).With(new Canvas(Layers.Warning), dropdown).At(0, 300));

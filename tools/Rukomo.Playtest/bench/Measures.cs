@@ -15,7 +15,8 @@ sealed class Measures(ReleaseBuild build, VirtualScreen screen)
         // In turns, so that whatever else the machine is doing weighs on both alike.
         var pairs = Enumerable.Range(0, Launches).Select(_ => (Bare: FirstFrame(BareWindow), Game: FirstFrame(() => Game(save)))).ToList();
         var bare = pairs.Select(pair => pair.Bare).Median();
-        yield return new("launch to first frame", pairs.Select(pair => pair.Game).Median(), 1.5 * bare, "ms", $"1.5 x the bare window's {bare:F0} ms");
+        yield return new("launch to first frame", pairs.Select(pair => pair.Game).Median(), 1.5 * bare, "ms",
+            $"1.5 x the bare window's {bare:F0} ms");
     }
 
     IEnumerable<Reading> FullHouse()

@@ -84,7 +84,8 @@ sealed class ReachCheck(ContentAudit audit)
     {
         var episode = tables.episodeParam.param.First(row => row.ID == talk.EPISODE_ID);
         var playsByItself = talk.TALK_ID == episode.StartTalkID || talk.TALK_ID == episode.EndTalkID;
-        return (stories.Contains(EndingTalk) || episode.TYPE != "MAIN") && episode.NeedEpisodeID.All(episodes.Contains) && talks.Contains(talk.NEED_TALK_ID)
+        return (stories.Contains(EndingTalk) || episode.TYPE != "MAIN") && episode.NeedEpisodeID.All(episodes.Contains)
+            && talks.Contains(talk.NEED_TALK_ID)
             && (playsByItself || (talk.TARGET_CUSTOMER_ID != None && Comes(talk.TARGET_CUSTOMER_ID) && dishes.Contains(talk.NEED_FOOD_ID)));
     }
 

@@ -62,13 +62,15 @@ sealed partial class ReferenceCheck
         {
             texts.Need(at, $"STR_ORDER_{row.ID}", $"STR_PLACE_{row.PlaceID}");
             Refers(at, "story", Stories, row.keyTalkID);
-            Refers(at, "story of this customer with talk", tables.eventParam3.param.Where(story => story.chrID == row.CustomerID).Select(story => story.talkID), row.talkID);
+            var ownStories = tables.eventParam3.param.Where(story => story.chrID == row.CustomerID);
+            Refers(at, "story of this customer with talk", ownStories.Select(story => story.talkID), row.talkID);
             at.Demand(tables.demaeAnswerParam.param.ElementAtOrDefault(index)?.ID == row.ID, "the answers must stand in the same row of their table");
         }
         foreach (var (row, at) in audit.Rows(tables.demaeAnswerParam))
         {
             Refers(at, "dish", Dishes, [.. row.Answer1List, .. row.Answer2List, .. row.Answer3List]);
-            at.Demand(row.Answer1List[0] != None && (row.Answer2List[0] != None || row.Answer3List[0] == None), "answer lists are used from the first on");
+            at.Demand(row.Answer1List[0] != None && (row.Answer2List[0] != None || row.Answer3List[0] == None),
+                "answer lists are used from the first on");
         }
     }
 
@@ -79,7 +81,8 @@ sealed partial class ReferenceCheck
         foreach (var (row, at) in audit.Rows(tables.episodeParam))
         {
             IsOnly(at, "episode", Episodes, row.ID);
-            texts.Need(at, [row.HEAD, row.TITLE, row.DESCRIPTION, .. row.NeedEpisodeID.Where(id => id != None).Select(id => $"STR_EPISODE_OPEN{id}")]);
+            texts.Need(at, [row.HEAD, row.TITLE, row.DESCRIPTION,
+                .. row.NeedEpisodeID.Where(id => id != None).Select(id => $"STR_EPISODE_OPEN{id}")]);
             at.Demand(row.NeedEpisodeID.Length >= 2, "NeedEpisodeID needs two entries");
             Refers(at, "episode", Episodes, row.NeedEpisodeID);
             Refers(at, "talk of this episode numbered", TalksOf(row.ID), row.StartTalkID, row.EndTalkID);

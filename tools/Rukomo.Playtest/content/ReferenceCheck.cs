@@ -9,7 +9,8 @@ sealed partial class ReferenceCheck(ContentAudit audit, TextCheck texts)
     const int Seats = 16;
 
     static readonly string[] Categories = ["ごはん", "おかず", "つけあわせ", "汁物", "飲み物", "デザート"];
-    static readonly string[] Effects = ["NONE", "COOK_SPEED", "DEMAE_SPEED", "EAT_MANEY", "AD_TIME_DOWN", "EAT_SPEED", "TABLE_NUM", "ORDER_SPEED", "WASH_UP"];
+    static readonly string[] Effects =
+        ["NONE", "COOK_SPEED", "DEMAE_SPEED", "EAT_MANEY", "AD_TIME_DOWN", "EAT_SPEED", "TABLE_NUM", "ORDER_SPEED", "WASH_UP"];
     static readonly string[] MissionsOfAnyId = ["作れる料理数", "料理Lv最大", "お店Lv", "総入手額", "出前回数", "会話発生回数"];
 
     readonly Tables tables = audit.Tables;
@@ -39,7 +40,8 @@ sealed partial class ReferenceCheck(ContentAudit audit, TextCheck texts)
             at.Demand(id == None || known.Contains(id), $"there is no {kind} {id}");
     }
 
-    static void IsOnly(Place at, string kind, IEnumerable<int> all, int id) => at.Demand(all.Count(one => one == id) == 1, $"the {kind} {id} occurs twice");
+    static void IsOnly(Place at, string kind, IEnumerable<int> all, int id) =>
+        at.Demand(all.Count(one => one == id) == 1, $"the {kind} {id} occurs twice");
 
     void NeedPicture(Place at, string path) => at.Demand(audit.Assets.Sprites.Find(path) is not null, $"there is no picture {path}");
 
@@ -79,7 +81,8 @@ sealed partial class ReferenceCheck(ContentAudit audit, TextCheck texts)
         foreach (var (row, at) in audit.Rows(tables.facility))
         {
             IsOnly(at, "facility", Facilities, row.id);
-            texts.Need(at, [row.name, row.detailText, row.effectText, row.addInfomation, .. row.needText.Length > 0 ? [row.needText] : Array.Empty<string>()]);
+            texts.Need(at, [row.name, row.detailText, row.effectText, row.addInfomation,
+                .. row.needText.Length > 0 ? [row.needText] : Array.Empty<string>()]);
             NeedPicture(at, $"facilities/facility{row.id:D2}");
             Refers(at, "facility", Facilities, row.needBuild);
             Refers(at, "seat", Enumerable.Range(0, Seats), row.addSeat);
@@ -99,8 +102,10 @@ sealed partial class ReferenceCheck(ContentAudit audit, TextCheck texts)
         }
         foreach (var (row, at) in audit.Rows(tables.route))
         {
-            var ways = row.goPosIndex.Index().Concat(row.outPosIndex.Reverse().Index()).Where(leg => leg.Item != None).Select(leg => $"way{leg.Index}_{leg.Item}");
-            foreach (var marker in ways.Concat([$"goal{row.seat + 1}", .. Enumerable.Range(1, 3).Select(plate => $"foodposition{row.seat + 1}_{plate}")]))
+            var ways = row.goPosIndex.Index().Concat(row.outPosIndex.Reverse().Index())
+                .Where(leg => leg.Item != None).Select(leg => $"way{leg.Index}_{leg.Item}");
+            var plates = Enumerable.Range(1, baseCustomer.EATMAX).Select(plate => $"foodposition{row.seat + 1}_{plate}");
+            foreach (var marker in ways.Concat([$"goal{row.seat + 1}", .. plates]))
                 at.Demand(tables.room.param.Any(piece => piece.name == marker), $"the room has no marker {marker}");
         }
     }

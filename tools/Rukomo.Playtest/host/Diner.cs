@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Rukomo.Playtest;
 
@@ -73,7 +74,7 @@ public sealed partial class Diner : IDisposable
             Step();
     }
 
-    public void WaitUntil(Func<bool> condition, double atMostSeconds = 120, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, double atMostSeconds = 120, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Played + TimeSpan.FromSeconds(atMostSeconds); !condition(); Step())
         {

@@ -12,7 +12,8 @@ sealed partial class ContactSheets : IShotScript
         using var diner = Diner.Launch(camera.Device());
         diner.World.Display.Viewport = _ => new(0, 0, 1, 1);
         var tables = Tables.Current;
-        void Sheet(string name, int columns, float cell, IEnumerable<(Sprite, string)> pictures) => Take(camera, diner, name, columns, cell, [.. pictures]);
+        void Sheet(string name, int columns, float cell, IEnumerable<(Sprite, string)> pictures) =>
+            Take(camera, diner, name, columns, cell, [.. pictures]);
 
         Sheet("dishes", 9, 170, tables.foodParam.param.Select(row => (Sprites.Load($"FOOD/UI_ryouri{row.ID:D2}"), Texts.Get(row.NAME))));
         Sheet("facilities", 7, 190, tables.facility.param.Select(row => (Sprites.Load($"facilities/facility{row.id:D2}"), Texts.Get(row.name))));

@@ -9,7 +9,8 @@ static class ShotsVerb
     public static Command Command()
     {
         var folder = new Option<string>("--out") { Description = "The folder to write to.", Required = true };
-        var language = new Option<string>("--lang") { Description = "Only this language." }.AcceptOnlyFromAmong([.. Language.All.Select(one => one.Code)]);
+        var language = new Option<string>("--lang") { Description = "Only this language." }
+            .AcceptOnlyFromAmong([.. Language.All.Select(one => one.Code)]);
         var only = new Option<string>("--only") { Description = "Only the scripts whose name contains this." };
         var command = new Command("shots", "Write a PNG of every screen, and fail if a text overflows its box.") { folder, language, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only) ?? ""));

@@ -32,7 +32,8 @@ public static partial class Kit
         new(name, width, SmallestControl) { new Button(), Picture(PartName("btn_", name), "ui/tabOff", width, SmallestControl), face };
 
     /// <summary>A scrolling list; rows go under <paramref name="content"/> and are stacked by their heights.</summary>
-    public static SceneObject ScrollList(string name, float width, float height, out SceneObject content, float spacing = 8) => new(name, width, height)
+    public static SceneObject ScrollList(
+        string name, float width, float height, out SceneObject content, float spacing = 8) => new(name, width, height)
     {
         new SceneObject("Content", width) { new Column { Spacing = spacing, PaddingTop = 6, PaddingBottom = 6 } }.Pivoted(0.5f, 1).Keep(out content),
         Picture("Thumb", "ui/thumb", 6, 90).At((width / 2) - 4, 0).Keep(out var thumb),

@@ -29,7 +29,8 @@ public static partial class Kit
 
     /// <summary>A picture of art/lettered, with its words in the player's language.</summary>
     public static SceneObject Lettered(string name, string baseName, float width = 0) =>
-        Picture(name, Language.Of(localizeManager.LANGUAGE.JPN).PicturePath(baseName), width).Set<Image>(image => image.Object.Add(new LocalizeImage()));
+        Picture(name, Language.Of(localizeManager.LANGUAGE.JPN).PicturePath(baseName), width)
+            .Set<Image>(image => image.Object.Add(new LocalizeImage()));
 
     /// <summary>A box of one colour.</summary>
     public static SceneObject Solid(string name, Color color, float width = ScreenWidth, float height = ScreenHeight) =>

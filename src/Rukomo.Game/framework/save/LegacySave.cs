@@ -33,7 +33,8 @@ sealed class LegacySave
                 return Decipher(Text(folder.Read(secureFileName)), keyText, platform.Settings["deviceId"] ?? platform.DeviceId);
             return folder.Exists(fileName) ? Text(folder.Read(fileName)) : "";
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException or CryptographicException or ArgumentException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or FormatException or CryptographicException or ArgumentException)
         {
             Log.Warning($"The old save file could not be read ({exception.GetType().Name}).");
             return "";
@@ -51,7 +52,8 @@ sealed class LegacySave
     static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     static string Unescape(string text) =>
-        text.Replace("\\" + PARAMETERS_SEPERATOR, PARAMETERS_SEPERATOR).Replace("\\" + KEY_VALUE_SEPERATOR, KEY_VALUE_SEPERATOR).Replace("\\\\", "\\");
+        text.Replace("\\" + PARAMETERS_SEPERATOR, PARAMETERS_SEPERATOR)
+            .Replace("\\" + KEY_VALUE_SEPERATOR, KEY_VALUE_SEPERATOR).Replace("\\\\", "\\");
 
     static object? Parse(string text, string typeName)
     {

@@ -19,7 +19,8 @@ public sealed class TimeManager : Component
         return App.Now.Ticks;
     }
 
-    public long GetNowTimeAddSec(double sec) => GetNowTime() + ((long)Math.Round(sec * 1000, MidpointRounding.AwayFromZero) * TimeSpan.TicksPerMillisecond);
+    public long GetNowTimeAddSec(double sec) =>
+        GetNowTime() + ((long)Math.Round(sec * 1000, MidpointRounding.AwayFromZero) * TimeSpan.TicksPerMillisecond);
 
     public double GetElapseSec(long start) => GetElapseSec(start, GetNowTime());
 

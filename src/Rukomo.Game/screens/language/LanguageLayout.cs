@@ -6,9 +6,10 @@ static class LanguageLayout
     const float FirstButtonY = 262;
     const float ButtonStep = 94;
 
-    public static SceneObject Window() => Kit.Window("Canvas-language", "STR_LANGUAGE", 500, 780, [.. languageOptionViewObserver.Choices.Select(Choice)])
-        .Holding(new SceneObject("languageOptionViewObserver") { new languageOptionViewObserver() })
-        .Hidden();
+    public static SceneObject Window() =>
+        Kit.Window("Canvas-language", "STR_LANGUAGE", 500, 780, [.. languageOptionViewObserver.Choices.Select(Choice)])
+            .Holding(new SceneObject("languageOptionViewObserver") { new languageOptionViewObserver() })
+            .Hidden();
 
     static SceneObject Choice(localizeManager.LANGUAGE id, int index)
     {

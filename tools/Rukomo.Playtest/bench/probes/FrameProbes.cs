@@ -3,7 +3,8 @@ namespace Rukomo.Playtest;
 /// <summary>Times frames in the real window.</summary>
 static class FrameProbes
 {
-    public static readonly string[] Menus = [.. new[] { "ryouri", "facility", "mission", "character", "episode" }.Select(menu => "BUTTON_menu_" + menu)];
+    public static readonly string[] Menus =
+        [.. new[] { "ryouri", "facility", "mission", "character", "episode" }.Select(menu => "BUTTON_menu_" + menu)];
 
     /// <summary>Sixteen customers in a fever, under its confetti, with a save each second.</summary>
     public static void BusiestFrame(string dataFolder)
