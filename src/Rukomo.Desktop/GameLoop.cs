@@ -8,7 +8,7 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
 {
     readonly Renderer renderer = new();
     readonly PosixSignalRegistration[] signals =
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(one => PosixSignalRegistration.Create(one, AskToQuit))];
 
     long lastFrame = Stopwatch.GetTimestamp();
     bool isInBackground;

@@ -10,7 +10,8 @@ static class InputEvents
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(new Vector2(happening.motion.x, happening.motion.y) * pixelsPerPoint);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Move(new Vector2(happening.button.x, happening.button.y) * pixelsPerPoint);
                 input.SetButton(happening.button.down);
                 break;

@@ -13,10 +13,10 @@ sealed class Reverb
     // Walls that gave back the bass would make some low notes boom.
     const float BassCut = 0.035f;
 
-    readonly EchoLine _a = new(743, RingSeconds);
-    readonly EchoLine _b = new(1109, RingSeconds);
-    readonly EchoLine _c = new(1523, RingSeconds);
-    readonly EchoLine _d = new(1987, RingSeconds);
+    readonly EchoLine first = new(743, RingSeconds);
+    readonly EchoLine second = new(1109, RingSeconds);
+    readonly EchoLine third = new(1523, RingSeconds);
+    readonly EchoLine fourth = new(1987, RingSeconds);
     float bass;
 
     public static void Apply(StereoTape tape, double amount, bool loops)
@@ -43,11 +43,11 @@ sealed class Reverb
     {
         bass += (sample + Floor - bass) * BassCut;
         var input = ((sample - bass) / 2) + Floor;
-        var (a, b, c, d) = (_a.Output, _b.Output, _c.Output, _d.Output);
-        _a.Push(input + ((a + b + c + d) / 2));
-        _b.Push(input + ((a - b + c - d) / 2));
-        _c.Push(input + ((a + b - c - d) / 2));
-        _d.Push(input + ((a - b - c + d) / 2));
+        var (a, b, c, d) = (first.Output, second.Output, third.Output, fourth.Output);
+        first.Push(input + ((a + b + c + d) / 2));
+        second.Push(input + ((a - b + c - d) / 2));
+        third.Push(input + ((a + b - c - d) / 2));
+        fourth.Push(input + ((a - b - c + d) / 2));
         return ((a - d) / 2, (b - c) / 2);
     }
 }

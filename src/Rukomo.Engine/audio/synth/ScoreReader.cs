@@ -8,7 +8,7 @@ sealed class ScoreReader
     readonly Dictionary<string, List<(string Word, int Line)>> phrases = [];
     readonly List<ScoreVoice> voices = [];
     List<(string Word, int Line)>? openPhrase;
-    int _line;
+    int lineNumber;
 
     public static Score Read(string text, string fileName)
     {
@@ -19,7 +19,7 @@ sealed class ScoreReader
         }
         catch (FormatException fault)
         {
-            throw new FormatException($"{fileName}, line {reader._line}: {fault.Message}", fault);
+            throw new FormatException($"{fileName}, line {reader.lineNumber}: {fault.Message}", fault);
         }
     }
 
@@ -27,7 +27,7 @@ sealed class ScoreReader
     {
         foreach (var (index, line) in text.Split('\n').Index())
         {
-            _line = index + 1;
+            lineNumber = index + 1;
             var words = line.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
             ReadLine([.. words.TakeWhile(word => word[0] != '#')]);
         }
@@ -77,7 +77,7 @@ sealed class ScoreReader
         var times = parts is [_, var count] ? (int)ScoreNumber.Read(count, "a repeat", 1, 200) : 1;
         var once = parts[0] is ['$', .. var name]
             ? phrases.GetValueOrDefault(name) ?? throw new FormatException($"there is no phrase '{name}'")
-            : [(parts[0], _line)];
+            : [(parts[0], lineNumber)];
         return Enumerable.Repeat(once, times).SelectMany(words => words);
     }
 
@@ -92,7 +92,7 @@ sealed class ScoreReader
         foreach (var (word, line) in words)
         {
             // A fault inside a phrase is reported where the phrase was written.
-            _line = line;
+            lineNumber = line;
             var voice = voices.LastOrDefault() ?? throw new FormatException($"'{word}' is not a setting, and no voice has begun");
             voice.Read(word, chords);
             if (voice.Overruns)

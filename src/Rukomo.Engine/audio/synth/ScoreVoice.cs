@@ -7,23 +7,23 @@ sealed class ScoreVoice
     const int SecondsDigits = 3;
     const double ShortestSeconds = 0.001;
 
-    readonly ScoreSettings _settings;
-    readonly Instrument _instrument;
+    readonly ScoreSettings settings;
+    readonly Instrument instrument;
     readonly double volume;
     readonly double pan;
     readonly double transpose;
     readonly double strum;
     readonly double hold = 1;
     string[] pitches = [];
-    double _length = 1;
+    double length = 1;
     double beat;
     double dynamic;
     int strokes;
 
-    public ScoreVoice(ScoreSettings settings, string instrument, string[] options)
+    public ScoreVoice(ScoreSettings settings, string instrumentName, string[] options)
     {
-        _settings = settings;
-        _instrument = Instruments.Named(instrument) ?? throw new FormatException($"there is no instrument '{instrument}'");
+        this.settings = settings;
+        instrument = Instruments.Named(instrumentName) ?? throw new FormatException($"there is no instrument '{instrumentName}'");
         foreach (var option in options.Chunk(2))
         {
             var (name, value) = (option[0], option.ElementAtOrDefault(1) ?? "");
@@ -42,7 +42,7 @@ sealed class ScoreVoice
     public List<ScoreNote> Notes { get; } = [];
 
     /// <summary>Whether the voice has been given more beats than its loop holds.</summary>
-    public bool Overruns => _settings.LoopBars > 0 && beat > (_settings.LoopBars * _settings.Meter) + BeatTolerance;
+    public bool Overruns => settings.LoopBars > 0 && beat > (settings.LoopBars * settings.Meter) + BeatTolerance;
 
     public void Read(string word, IReadOnlyDictionary<string, string[]> chords)
     {
@@ -52,7 +52,7 @@ sealed class ScoreVoice
         }
         else if (word is ['@', .. var bar])
         {
-            beat = (ScoreNumber.Read(bar, "a bar", 1, 200) - 1) * _settings.Meter;
+            beat = (ScoreNumber.Read(bar, "a bar", 1, 200) - 1) * settings.Meter;
         }
         else if (Dynamic(word) is { } decibels)
         {
@@ -69,14 +69,14 @@ sealed class ScoreVoice
 
     void CheckBarLine()
     {
-        if (Math.Abs(Math.IEEERemainder(beat, _settings.Meter)) > BeatTolerance)
-            throw new FormatException(FormattableString.Invariant($"the bar line falls {beat % _settings.Meter:0.###} beats into a bar"));
+        if (Math.Abs(Math.IEEERemainder(beat, settings.Meter)) > BeatTolerance)
+            throw new FormatException(FormattableString.Invariant($"the bar line falls {beat % settings.Meter:0.###} beats into a bar"));
     }
 
     void ReadNote(string[] nameAndLength, IReadOnlyDictionary<string, string[]> chords)
     {
-        if (nameAndLength is [_, var length])
-            _length = ScoreNumber.Read(length, "a length", 0.001, 64);
+        if (nameAndLength is [_, var beats])
+            length = ScoreNumber.Read(beats, "a length", 0.001, 64);
         var name = nameAndLength[0];
         if (name != "r")
         {
@@ -89,20 +89,20 @@ sealed class ScoreVoice
             Strike();
         }
 
-        beat += _length;
+        beat += length;
     }
 
     void Strike()
     {
-        var start = _settings.SecondsAt(beat);
+        var start = settings.SecondsAt(beat);
 
         // Rounded, so that notes written alike come out as one tone wherever they stand.
-        var seconds = Math.Max(ShortestSeconds, Math.Round((_settings.SecondsAt(beat + _length) - start) * hold, SecondsDigits));
-        var take = strokes++ % _instrument.Takes;
+        var seconds = Math.Max(ShortestSeconds, Math.Round((settings.SecondsAt(beat + length) - start) * hold, SecondsDigits));
+        var take = strokes++ % instrument.Takes;
         foreach (var pitch in pitches)
         {
             var glide = pitch.Split('>', 2);
-            var tone = new Tone(_instrument, Pitch.Hertz(glide[0], transpose), Pitch.Hertz(glide[^1], transpose), seconds, take);
+            var tone = new Tone(instrument, Pitch.Hertz(glide[0], transpose), Pitch.Hertz(glide[^1], transpose), seconds, take);
             Notes.Add(new ScoreNote(tone, start, Decibels.ToGain(volume + dynamic), pan));
             start += strum;
         }

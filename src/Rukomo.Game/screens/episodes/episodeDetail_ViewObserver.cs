@@ -97,7 +97,8 @@ public sealed class episodeDetail_ViewObserver : Component
         if (isHeard)
             title.Object.Below<Label>().Text = Talks.GetTitleFromID(Selected, talkID);
         row["IMAGE_storyLock"].Show(!isHeard);
-        row["IMAGE_storyIcon/storyIcon"].Get<Image>().Sprite = StoryPictures.Medallion(Talks.GetTargetCustomerIDFromEpisodeID_TalkID(Selected, talkID));
+        var teller = Talks.GetTargetCustomerIDFromEpisodeID_TalkID(Selected, talkID);
+        row["IMAGE_storyIcon/storyIcon"].Get<Image>().Sprite = StoryPictures.Medallion(teller);
         EpisodeStill.ShowDish(row["IMAGE_ryouri/ryouri"].Get<Image>(), Talks.GetNeedFoodId(Selected, talkID));
     }
 
