@@ -6,9 +6,6 @@ public sealed partial class character_ViewObserver : Component
     public const int None = -1;
     const float walkFrontAnimChangeTime = 0.15f;
 
-    /// <summary>The first two customers are passers-by, and have no large picture.</summary>
-    const int FirstWithLargePicture = 2;
-
     float walkFrontAnimTime;
     int walkFrontAnimIndex;
 
@@ -33,7 +30,7 @@ public sealed partial class character_ViewObserver : Component
 
         var id = Customers.IndextoID(index);
         var isOpen = Customers.isOpen(id);
-        charaImage_big.Object.Show(index >= FirstWithLargePicture);
+        charaImage_big.Object.Show(!Customers.customerDic[id].isMob);
         charaImage_big.Sprite = StoryPictures.Bust(id);
         charaImage_big.ShadeUnlessMet(isOpen);
         charaMaterial_small.ShadeUnlessMet(isOpen);

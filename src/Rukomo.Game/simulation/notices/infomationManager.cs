@@ -39,8 +39,7 @@ public sealed class infomationManager : Component
 
     public void EntryNewCutomerInfo(int customerID)
     {
-        var isPasserBy = customerID is 1 or 2;
-        if (!isPasserBy)
+        if (!scriptManager.customerManagerScript.customerDic[customerID].isMob)
             newCutomerList.Add(() => NewCustomerInfo(customerID));
     }
 
