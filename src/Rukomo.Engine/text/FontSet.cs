@@ -6,7 +6,7 @@ namespace Rukomo.Engine;
 /// <summary>The shipped fonts: picks one for each character by language, and falls back on the system's.</summary>
 public sealed class FontSet(string folder)
 {
-    /// <summary>Letters and digits below this code point look the same in every language.</summary>
+    /// <summary>Letters and digits below this code point come from the rounded font in every language.</summary>
     const int EndOfLatin = 0x250;
 
     readonly Lazy<Typeface?> rounded = Open(folder, "ZenMaruGothic_500Medium.ttf");
@@ -30,12 +30,13 @@ public sealed class FontSet(string folder)
             var face = chosen.GetOrAdd((rune.Value == '\n' ? ' ' : rune.Value, language, bold), Choose);
             if (face != current)
             {
-                current?.Shape(text, start, index - start, glyphs);
+                current?.Shape(text, start, index - start, language, glyphs);
                 (current, start) = (face, index);
             }
             index += rune.Utf16SequenceLength;
         }
-        current?.Shape(text, start, index - start, glyphs);
+        current?.Shape(text, start, index - start, language, glyphs);
+        WidePunctuation.Tighten(glyphs, language);
         return glyphs;
     }
 
@@ -51,12 +52,16 @@ public sealed class FontSet(string folder)
 
     Typeface? Shipped(int codePoint, string language, bool bold)
     {
-        var usual = bold ? roundedBold : rounded;
+        // The Korean font has one weight, and only bold letters and digits keep up with it.
+        var usual = bold || language == "ko" ? roundedBold : rounded;
         var first = codePoint < EndOfLatin ? usual : language switch
         {
             "ko" => korean,
             "zh-Hans" => simplified,
             "zh-Hant" => traditional,
+
+            // The rounded font sets an ellipsis on the baseline; Japanese wants it halfway up.
+            "ja" when codePoint == '…' => traditional,
             _ => usual,
         };
         return new[] { first, usual, korean, simplified, traditional }.Select(font => font.Value).FirstOrDefault(font => font?.Has(codePoint) == true);

@@ -37,11 +37,12 @@ sealed class Typeface
         Edging = SKFontEdging.Antialias,
     });
 
-    /// <summary>Appends the glyphs of a stretch of text; their advances are in ems.</summary>
-    public void Shape(string text, int start, int length, List<Glyph> glyphs)
+    /// <summary>Appends the glyphs of a stretch of text, in the language's own forms; their advances are in ems.</summary>
+    public void Shape(string text, int start, int length, string language, List<Glyph> glyphs)
     {
         using var buffer = new Buffer();
         buffer.AddUtf16(text, start, length);
+        buffer.Language = new Language(language);
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer, NoLigatures);
         var infos = buffer.GetGlyphInfoSpan();

@@ -8,6 +8,9 @@ public sealed class TextTests
     [InlineData("ja", 5, "おなかすい。たっ「ごはん」", "おなかす|い。たっ|「ごはん」")]
     [InlineData("ja", 10, "あしたもまたきてくれる", "あしたもまたきて|くれる")]
     [InlineData("zh-Hans", 4, "今天吃饭，明天喝汤。", "今天吃|饭，明天|喝汤。")]
+    [InlineData("ja", 8, "同じ料理のレベルが上がる", "同じ料理の|レベルが上がる")]
+    [InlineData("ja", 5, "海じゃんか　すげえ", "海じゃんか|すげえ")]
+    [InlineData("zh-Hans", 8, "今天吃饭，明天再来喝汤。", "今天吃饭，|明天再来喝汤。")]
     [InlineData("ko", 6.5f, "오늘도 맛있게 드세요", "오늘도 맛있게|드세요")]
     public void Lines_break_where_the_language_allows(string language, float widthInEms, string text, string lines)
     {
@@ -28,6 +31,13 @@ public sealed class TextTests
         Assert.All(text, character => Assert.True(Bench.Fonts.Covers(character)));
         Assert.All(Bench.Fonts.Shape(text, language, bold: false), glyph => Assert.NotEqual(0, glyph.Id));
     }
+
+    [Theory]
+    [InlineData("zh-Hans", "“好”。好！", 5)]
+    [InlineData("zh-Hant", "「好」。好！", 5.5f)]
+    [InlineData("ja", "はい。「え」", 5)]
+    public void Full_width_marks_leave_no_holes(string language, string text, float widthInEms) =>
+        Assert.Equal(widthInEms, Bench.Fonts.Shape(text, language, bold: false).Sum(glyph => glyph.Advance), 0.01f);
 
     [Fact]
     public void A_label_shrinks_rather_than_cut_a_word_and_owns_up_when_that_is_not_enough()
