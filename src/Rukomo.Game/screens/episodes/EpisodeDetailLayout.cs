@@ -22,8 +22,10 @@ static class EpisodeDetailLayout
         Kit.ScrollList("SCROLL_talks", InnerWidth, 310, out _, spacing: 8).At(0, -161).Keep(out ScrollView list),
         Kit.Text("TEXT_hint", "", TextStyle.Small, InnerWidth, 64).At(0, -356).Keep(out Label hint),
         Kit.Picture("IMAGE_projector", "film/projector", 120).At(0, ActionY + 6).Keep(out var tailpiece),
-        Kit.Button("BUTTON_switch", "STR_EPISODE_SWITCH", ButtonLook.Red, 380, 80).At(0, ActionY).Keep(out Button change),
-        Kit.Button("BUTTON_ending", "STR_EPISODE_ENDING", ButtonLook.Gold, 380, 80).At(0, ActionY).Keep(out Button ending))
+        Kit.Button("BUTTON_switch", "STR_EPISODE_SWITCH", ButtonLook.Red, 380, 80)
+            .Set<Button>(button => button.DisabledColor = Color.Grey(0.6f)).At(0, ActionY).Keep(out Button change),
+        Kit.Button("BUTTON_ending", "STR_EPISODE_ENDING", ButtonLook.Gold, 380, 80)
+            .Set<Button>(button => button.DisabledColor = Color.Grey(0.6f)).At(0, ActionY).Keep(out Button ending))
         .Keep(out var window)
         .With(new baseWindow())
         .Holding(new SceneObject("episodeDetail_ViewObserver")

@@ -71,7 +71,9 @@ public sealed class OptionViewObserver : Component
     {
         if (!isInitialized)
             Initialize();
-        rule.Show(localizeManager.instance.currentLanguage == localizeManager.LANGUAGE.JPN);
+        var isJapanese = localizeManager.instance.currentLanguage == localizeManager.LANGUAGE.JPN;
+        rule.Show(isJapanese);
+        OptionsLayout.FitPaper(Window, isJapanese);
     }
 
     // The window is shown when the title loads only so that this runs before the logo can make a sound.

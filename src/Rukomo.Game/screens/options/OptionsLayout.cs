@@ -1,21 +1,23 @@
 namespace Rukomo.Game;
 
-/// <summary>The options window: three rows, and the small print below them. The notice for Japan hangs under the frame.</summary>
+/// <summary>The options window: three rows, and the small print below them.</summary>
 static class OptionsLayout
 {
     const float RowWidth = 500;
+    const float Height = 604;
+    const float LinkStep = 76;
 
     public static SceneObject Window() => Kit.Window(
             "Canvas-option",
             "STR_OPTIONS",
             570,
-            604,
+            Height,
             Row("SECTION_bgm", "music", "STR_OPTION_MUSIC", Switch().Keep(out Image music)).At(0, 190),
             Row("SECTION_se", "sound", "STR_OPTION_EFFECTS", Switch().Keep(out Image effects)).At(0, 78),
             Row("SECTION_help", "help", "STR_HELP", Kit.Button("BUTTON_look", "STR_OPTION_READ", ButtonLook.Teal, 140)).At(0, -34),
             Link("BUTTON_rule", "STR_OPTION_TERMS").At(0, -144),
             Link("BUTTON_privacyPolicy", "STR_OPTION_PRIVACY").At(0, -220),
-            Link("BUTTON_commerceLaw", "STR_OPTION_COMMERCE").At(0, -348).Keep(out SceneObject commerceLaw))
+            Link("BUTTON_commerceLaw", "STR_OPTION_COMMERCE").At(0, -220 - LinkStep).Keep(out SceneObject commerceLaw))
         .Holding(new SceneObject("OptionViewObserver")
         {
             new OptionViewObserver
@@ -27,6 +29,13 @@ static class OptionsLayout
                 rule = commerceLaw,
             },
         });
+
+    /// <summary>Lets the paper down far enough to hold the third link, or takes it up again.</summary>
+    public static void FitPaper(SceneObject window, bool hasThirdLink)
+    {
+        var extra = hasThirdLink ? LinkStep : 0;
+        window["DocumentRoot/IMAGE_panel"].At(0, -extra / 2).Height = Height + extra;
+    }
 
     static SceneObject Row(string name, string icon, string text, SceneObject control) => Kit.Card(name, RowWidth, 104).Holding(
         Kit.Picture("IMAGE_icon", "icons/" + icon, 56).At(-200, 2),

@@ -7,6 +7,9 @@ static class FeverLayout
     const float DialX = -140;
     const float DialY = 366;
 
+    /// <summary>Just above the notice boards, which a rush of new faces is apt to bring.</summary>
+    const float HintY = -266;
+
     public static SceneObject Section() => new SceneObject("SECTION_fever")
     {
         new Canvas(Layers.RoomOverlay + 1),
@@ -29,7 +32,7 @@ static class FeverLayout
 
     static SceneObject Hint() => Kit.Picture("SECTION_hint", "ui/band", 580, 68)
         .Holding(Kit.Text("TEXT_hint", "STR_FEVER_HINT", TextStyle.Body with { Color = Palette.Paper, Bold = true, Size = 22 }, 550, 62))
-        .At(0, -404);
+        .At(0, HintY);
 
     static float Beat(float t) => MathF.Sin(t * MathF.Tau);
 
