@@ -17,7 +17,7 @@ static class Launcher
         using var window = new GameWindow();
         ready.GetAwaiter().GetResult();
 
-        var sounds = new SoundMaker(content.Result);
+        var sounds = new SoundMaker(content.Result, dataDirectory);
         var mixer = new Mixer(sounds.Find);
         var world = RukomoGame.Launch(DesktopPlatform.Create(assets.Result, new DiskFolder(dataDirectory), store.Result, mixer, window), Report);
         world.Platform.Store.FlushFailed += failure => Console.Error.WriteLine($"rukomo: the game could not be saved: {failure.Message}");

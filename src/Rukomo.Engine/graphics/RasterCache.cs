@@ -6,7 +6,7 @@ namespace Rukomo.Engine;
 sealed class RasterCache : IDisposable
 {
     /// <summary>The budget is this many times the bytes of the picture on screen, so that a large window keeps as much as a small one.</summary>
-    const int ScreensKept = 7;
+    const int ScreensKept = 6;
     const int BytesPerPixel = 4;
     const int LongestSide = 4096;
 

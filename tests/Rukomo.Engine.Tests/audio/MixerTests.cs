@@ -8,7 +8,7 @@ public sealed class MixerTests
     public void Music_waits_for_its_samples_loops_under_effects_and_ends_when_stopped()
     {
         Dictionary<string, short[]> clips = new() { ["tap"] = [Quarter] };
-        var mixer = new Mixer(clips.GetValueOrDefault);
+        var mixer = new Mixer(clip => clips.TryGetValue(clip, out var samples) ? new MemoryRecording(samples) : null);
         var channel = new AudioChannel();
         mixer.Start(new Voice(channel, "music", loops: true));
         Assert.Equal([0, 0, 0, 0], Mix(mixer));
@@ -25,7 +25,7 @@ public sealed class MixerTests
     [Fact]
     public void A_pile_of_loud_effects_does_not_pass_full_scale()
     {
-        var mixer = new Mixer(_ => [short.MaxValue, short.MinValue]);
+        var mixer = new Mixer(_ => new MemoryRecording([short.MaxValue, short.MinValue]));
         for (var i = 0; i < 20; i++)
             mixer.Start(new Voice(new AudioChannel(), $"effect {i}", loops: false));
         Assert.All(Mix(mixer), sample => Assert.InRange(sample, -1, 1));

@@ -18,7 +18,7 @@ static partial class MediaCheck
 
         var sounds = new SoundLibrary(audit.Assets.Content);
         Parallel.ForEach(SoundManager.SE_Tbl.Concat(SoundManager.BGM_Tbl), clip =>
-            Attempt(audit.In(SoundLibrary.FileOf(clip)), () => SoundCheck.Faults(sounds.Prepare(clip), loops: SoundManager.BGM_Tbl.Contains(clip))));
+            Attempt(audit.In(SoundLibrary.FileOf(clip)), () => SoundCheck.Faults(sounds.Render(clip), loops: SoundManager.BGM_Tbl.Contains(clip))));
     }
 
     static bool IsBlank(Sprite sprite)

@@ -15,9 +15,7 @@ static class Mastering
         var (loudness, peak) = Measure(tape);
         var gain = peak > 0 ? Math.Min(Decibels.ToGain(level) / loudness, Ceiling / peak) : 0;
         var frames = loops ? tape.Frames : AudibleFrames(tape, gain);
-
-        // Pinned, so that the collector never makes a second copy of a whole piece of music.
-        var samples = GC.AllocateArray<short>(frames * 2, pinned: true);
+        var samples = new short[frames * 2];
         for (var i = 0; i < frames; i++)
         {
             var fade = loops || frames - i > FadeFrames ? 1 : (frames - 1.0 - i) / FadeFrames;

@@ -10,7 +10,7 @@ static class FrameProbes
     public static void BusiestFrame(string dataFolder)
     {
         const int Seconds = 14;
-        using var shown = new ShownDiner();
+        using var shown = new ShownDiner(dataFolder);
         using var diner = Diner.Launch(new() { DataFolder = new DiskFolder(dataFolder) });
         diner.Relaunch(DateTime.Now - diner.Clock.Now, killed: true);
         shown.ShowTitle(diner);
@@ -38,7 +38,7 @@ static class FrameProbes
     /// <summary>The longest frame from the tap that opens each screen until it has settled.</summary>
     public static void FirstOpenings(string dataFolder)
     {
-        using var shown = new ShownDiner();
+        using var shown = new ShownDiner(dataFolder);
         using var diner = Diner.Launch(new() { DataFolder = new DiskFolder(BenchSaves.FullHouse(dataFolder)) });
         shown.ShowTitle(diner);
         foreach (var (screen, open) in Tour(diner))
@@ -77,9 +77,11 @@ static class FrameProbes
         ("an episode", () => diner.Tap(diner.OpenEpisodes("Main")[0].Below<Button>().Object)),
         (null, diner.PressBack),
         (null, diner.PressBack),
-        ("busyness", () => diner.Tap("BUTTON_busy")),
-        (null, diner.PressBack),
         ("sharing", () => diner.Tap("BUTTON_camera")),
+        (null, diner.PressBack),
+        (null, () => diner.Background(TimeSpan.FromMinutes(25))),
+        (null, () => diner.WaitFor("BUTTON_busy")),
+        ("busyness", () => diner.Tap("BUTTON_busy")),
         (null, diner.PressBack),
         ("an order", diner.AnswerTelephone),
         ("the dish picker", () => diner.Tap(Deliveries.Slot(0)["BUTTON_cook"])),

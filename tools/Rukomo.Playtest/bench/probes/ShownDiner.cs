@@ -4,7 +4,7 @@ using Rukomo.Desktop;
 namespace Rukomo.Playtest;
 
 /// <summary>Draws a stepped game in the real window at the real pace, and times each frame.</summary>
-sealed class ShownDiner : IDisposable
+sealed class ShownDiner(string dataFolder) : IDisposable
 {
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(Diner.FrameSeconds);
 
@@ -28,7 +28,7 @@ sealed class ShownDiner : IDisposable
     public void ShowTitle(Diner diner)
     {
         Show(diner, diner.Step);
-        new SoundMaker(Diner.ShippedAssets.Content).Start(diner.World);
+        new SoundMaker(Diner.ShippedAssets.Content, dataFolder).Start(diner.World);
         Show(diner, diner.WaitOutLogo);
     }
 

@@ -3,17 +3,20 @@ using System.Collections.Concurrent;
 namespace Rukomo.Desktop;
 
 /// <summary>Synthesises the clips on a thread of its own: the everyday ones while the title is up, the ending's music when it is wanted.</summary>
-sealed class SoundMaker(IContent content)
+sealed class SoundMaker(IContent content, string dataDirectory)
 {
     readonly SoundLibrary library = new(content);
+    readonly SoundSpool spool = new(dataDirectory);
     readonly BlockingCollection<string> wanted = [];
-    readonly ConcurrentDictionary<string, bool> asked = new();
+
+    /// <summary>Every clip that was asked for; null until it is made.</summary>
+    readonly ConcurrentDictionary<string, IRecording?> recordings = new();
 
     /// <summary>The samples of a clip, or null while they are being made. Safe on any thread.</summary>
-    public short[]? Find(string clip)
+    public IRecording? Find(string clip)
     {
         Ask(clip);
-        return library.Find(clip);
+        return recordings[clip];
     }
 
     public void Start(World world)
@@ -29,7 +32,7 @@ sealed class SoundMaker(IContent content)
 
     void Ask(string clip)
     {
-        if (asked.TryAdd(clip, true))
+        if (recordings.TryAdd(clip, null))
             wanted.Add(clip);
     }
 
@@ -37,18 +40,23 @@ sealed class SoundMaker(IContent content)
     {
         foreach (var clip in wanted.GetConsumingEnumerable())
         {
-            try
-            {
-                library.Prepare(clip);
-            }
-            catch (Exception failure)
-            {
-                world.Post(() => Log.Exception(failure));
-            }
+            Make(clip, world);
 
             // Making music leaves tens of megabytes of garbage, which the collector would be slow to give back.
             if (SoundManager.BGM_Tbl.Contains(clip))
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
+    void Make(string clip, World world)
+    {
+        try
+        {
+            recordings[clip] = spool.Keep(library.Render(clip));
+        }
+        catch (Exception failure)
+        {
+            world.Post(() => Log.Exception(failure));
         }
     }
 }
