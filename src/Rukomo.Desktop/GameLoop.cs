@@ -10,20 +10,21 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
     readonly PosixSignalRegistration[] signals =
         [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(one => PosixSignalRegistration.Create(one, AskToQuit))];
 
-    long lastFrame = Stopwatch.GetTimestamp();
+    double lastFrame = Milliseconds;
+    double nextFrameDue;
     bool isInBackground;
     bool isClosed;
 
     public event Action<bool>? BackgroundChanged;
 
-    double MillisecondsToNextFrame => (1000.0 / world.Time.TargetFrameRate) - Stopwatch.GetElapsedTime(lastFrame).TotalMilliseconds;
+    static double Milliseconds => Stopwatch.GetElapsedTime(0).TotalMilliseconds;
 
     public void Run()
     {
         while (!isClosed && !world.WantsToQuit)
         {
             SDL_Event next;
-            if (SDL_WaitEventTimeout(&next, isInBackground ? -1 : Math.Max(0, (int)Math.Round(MillisecondsToNextFrame))))
+            if (SDL_WaitEventTimeout(&next, isInBackground ? -1 : Math.Max(0, (int)Math.Round(nextFrameDue - Milliseconds))))
                 Handle(next);
             else if (!isInBackground)
                 ShowFrame();
@@ -34,10 +35,14 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
     /// <summary>Steps the game and draws it.</summary>
     public void ShowFrame()
     {
-        var now = Stopwatch.GetTimestamp();
+        var now = Milliseconds;
         world.Display.PixelSize = window.PixelSize;
-        world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+        world.Step((float)(now - lastFrame) / 1000);
         lastFrame = now;
+
+        // Counting from when this frame was due keeps the pace from slipping; after a hitch the count starts afresh.
+        var interval = 1000.0 / world.Time.TargetFrameRate;
+        nextFrameDue = (now - nextFrameDue < interval / 2 ? nextFrameDue : now) + interval;
         Draw();
     }
 
@@ -84,7 +89,7 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
         isInBackground = background;
         world.SetInBackground(background);
         BackgroundChanged?.Invoke(background);
-        lastFrame = Stopwatch.GetTimestamp();
+        lastFrame = Milliseconds;
     }
 
     void Draw()

@@ -8,7 +8,7 @@ sealed unsafe class SoundDevice : IDisposable
 {
     const int BlockSamples = 1024;
 
-    readonly SDL_AudioStream* stream;
+    SDL_AudioStream* stream;
     GCHandle<Mixer> mixer;
 
     public SoundDevice(Mixer source)
@@ -25,10 +25,16 @@ sealed unsafe class SoundDevice : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
             stream = Open();
         }
-        SetPaused(false);
+        SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    /// <summary>A device that is merely paused still wakes the processor many times a second, so it is closed.</summary>
+    public void SetPaused(bool paused)
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = paused ? null : Open();
+        SDL_ResumeAudioStreamDevice(stream);
+    }
 
     public void Dispose()
     {

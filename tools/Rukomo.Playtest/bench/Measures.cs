@@ -34,7 +34,7 @@ sealed class Measures(ReleaseBuild build, VirtualScreen screen)
 
     IEnumerable<Reading> BusiestFrame()
     {
-        var times = Ask(nameof(FrameProbes.BusiestFrame), BenchSaves.FullHouse(screen.NewFolder()));
+        var times = Ask(nameof(BusiestFrameProbe), BenchSaves.FullHouse(screen.NewFolder()));
         yield return new("busiest frame, logic, median", times["logic"].Median(), 1, "ms");
         yield return new("busiest frame, drawn, median", times["drawn"].Median(), 16, "ms", "software OpenGL, saves included");
         yield return new("busiest frame, drawn, 99 %", times["drawn"].Percentile(99), 33, "ms", $"the longest took {times["drawn"].Max():F0} ms");
@@ -44,7 +44,7 @@ sealed class Measures(ReleaseBuild build, VirtualScreen screen)
 
     IEnumerable<Reading> FirstOpenings()
     {
-        var screens = Ask(nameof(FrameProbes.FirstOpenings), screen.NewFolder());
+        var screens = Ask(nameof(OpeningsProbe), screen.NewFolder());
         foreach (var s in screens) Console.Write($"{s.Key} {s.Max():F0}; "); Console.WriteLine(); //TMP
         var slowest = screens.MaxBy(one => one.Max())!;
         yield return new("first opening of any screen", slowest.Max(), 100, "ms", $"the slowest of {screens.Count} is {slowest.Key}");

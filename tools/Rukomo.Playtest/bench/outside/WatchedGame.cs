@@ -8,6 +8,7 @@ sealed class WatchedGame(VirtualScreen screen, string[] command) : WatchedWindow
     static readonly TimeSpan LogoTime = TimeSpan.FromSeconds(3);
     static readonly TimeSpan LookingTime = TimeSpan.FromSeconds(1);
     static readonly TimeSpan BackgroundTime = TimeSpan.FromSeconds(5);
+    static readonly string[] Menus = ["ryouri", "character", "facility", "mission", "episode"];
 
     string Window => field ??= Screen.Run("xdotool", "getactivewindow");
 
@@ -51,7 +52,7 @@ sealed class WatchedGame(VirtualScreen screen, string[] command) : WatchedWindow
     static Vector2[] MenuButtons()
     {
         using var diner = Diner.Open();
-        return [.. FrameProbes.Menus.Select(menu => Stage.Require(menu).WorldBox.Centre)];
+        return [.. Menus.Select(menu => Stage.Require("BUTTON_menu_" + menu).WorldBox.Centre)];
     }
 
     void PointAt(Vector2 place)

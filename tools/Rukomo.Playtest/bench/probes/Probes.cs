@@ -14,8 +14,8 @@ static class Probes
         Action<string> run = probe switch
         {
             nameof(BareWindow) => BareWindow,
-            nameof(FrameProbes.BusiestFrame) => FrameProbes.BusiestFrame,
-            nameof(FrameProbes.FirstOpenings) => FrameProbes.FirstOpenings,
+            nameof(BusiestFrameProbe) => BusiestFrameProbe.Run,
+            nameof(OpeningsProbe) => OpeningsProbe.Run,
             nameof(LongPlayProbe) => LongPlayProbe.Run,
             _ => throw new PlaytestException($"There is no probe {probe}."),
         };
