@@ -20,6 +20,9 @@ public sealed class Display
 
     public Rect WorldBox => Rect.Centred(DesignSize.X, DesignSize.Y);
 
+    /// <summary>What drew the last frame, and so has its pictures ready; null without a window.</summary>
+    internal Renderer? Renderer { get; set; }
+
     internal Matrix3x2 WorldToPixels => FitInto(PixelSize, Viewport(PixelSize));
 
     public Vector2 ToPixel(Vector2 world) => Vector2.Transform(world, WorldToPixels);
@@ -31,10 +34,9 @@ public sealed class Display
     {
         var size = DesignSize * MathF.Min(WorldToPixels.M11, longestSide / MathF.Max(DesignSize.X, DesignSize.Y));
         size = Vector2.Max(Vector2.Round(size), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        using var renderer = new Renderer();
-        renderer.Draw(surface.Canvas, FitInto(size, new(0, 0, 1, 1)));
-        using var pixels = surface.PeekPixels();
+        using var spare = new Renderer();
+        using var frame = (Renderer ?? spare).Photograph(size, FitInto(size, new(0, 0, 1, 1)));
+        using var pixels = frame.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
     }

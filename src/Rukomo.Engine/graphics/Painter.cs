@@ -13,6 +13,8 @@ sealed class Painter : IDisposable
     SKCanvas canvas = null!;
     float viewScale;
 
+    public GRContext? GraphicsCard => rasters.GraphicsCard;
+
     public void BeginFrame(SKCanvas target, float pixelsPerUnit)
     {
         (canvas, viewScale) = (target, pixelsPerUnit);

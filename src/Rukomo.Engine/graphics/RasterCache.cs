@@ -13,12 +13,14 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> entries = [];
     long bytes;
     long frame;
-    GRContext? graphicsCard;
+
+    /// <summary>Where the rasters are kept; null when frames are drawn on the processor.</summary>
+    public GRContext? GraphicsCard { get; private set; }
 
     /// <param name="pixelsShown">The size of the game's picture in the window.</param>
     public void BeginFrame(SKCanvas canvas, Vector2 pixelsShown)
     {
-        graphicsCard = canvas.Context as GRContext;
+        GraphicsCard = canvas.Context as GRContext;
         var budget = (long)(pixelsShown.X * pixelsShown.Y) * BytesPerPixel * ScreensKept;
         if (bytes > budget)
         {
@@ -56,7 +58,7 @@ sealed class RasterCache : IDisposable
     /// <summary>Where there is a graphics card only its copy is kept.</summary>
     SKImage Uploaded(SKImage raster)
     {
-        if (graphicsCard is null || raster.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is not { } texture)
+        if (GraphicsCard is null || raster.ToTextureImage(GraphicsCard, mipmapped: false, budgeted: false) is not { } texture)
             return raster;
         raster.Dispose();
         return texture;

@@ -6,13 +6,33 @@ namespace Rukomo.Engine;
 public sealed class Renderer : IDisposable
 {
     readonly Painter painter = new();
+    Display? display;
     Matrix3x2 worldToPixels;
 
-    public void Draw(SKCanvas canvas) => Draw(canvas, App.Display.WorldToPixels);
+    public void Draw(SKCanvas canvas)
+    {
+        display = App.Display;
+        display.Renderer = this;
+        Draw(canvas, display.WorldToPixels);
+    }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        if (display?.Renderer == this)
+            display.Renderer = null;
+    }
 
-    internal void Draw(SKCanvas canvas, Matrix3x2 view)
+    internal SKBitmap Photograph(Vector2 pixels, Matrix3x2 view)
+    {
+        var photo = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var surface = painter.GraphicsCard is { } card ? SKSurface.Create(card, budgeted: false, photo.Info) : SKSurface.Create(photo.Info);
+        Draw(surface.Canvas, view);
+        surface.ReadPixels(photo.Info, photo.GetPixels(), photo.RowBytes, 0, 0);
+        return photo;
+    }
+
+    void Draw(SKCanvas canvas, Matrix3x2 view)
     {
         worldToPixels = view;
         canvas.Clear(App.Display.BarColor.ToSkia());
