@@ -37,7 +37,7 @@ public sealed class Display
         using var spare = new Renderer();
         using var frame = (Renderer ?? spare).Photograph(size, FitInto(size, new(0, 0, 1, 1)));
         using var pixels = frame.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         return png.ToArray();
     }
 
