@@ -26,7 +26,11 @@ public sealed class Renderer : IDisposable
     internal SKBitmap Photograph(Vector2 pixels, Matrix3x2 view)
     {
         var photo = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var surface = painter.GraphicsCard is { } card ? SKSurface.Create(card, budgeted: false, photo.Info) : SKSurface.Create(photo.Info);
+
+        // A surface just like the window's needs no shaders of its own.
+        using var surface = painter.GraphicsCard is { } card
+            ? SKSurface.Create(card, budgeted: false, photo.Info.WithAlphaType(SKAlphaType.Premul), sampleCount: 0, GRSurfaceOrigin.BottomLeft)
+            : SKSurface.Create(photo.Info);
         Draw(surface.Canvas, view);
         surface.ReadPixels(photo.Info, photo.GetPixels(), photo.RowBytes, 0, 0);
         return photo;

@@ -45,7 +45,6 @@ sealed class Measures(ReleaseBuild build, VirtualScreen screen)
     IEnumerable<Reading> FirstOpenings()
     {
         var screens = Ask(nameof(OpeningsProbe), screen.NewFolder());
-        foreach (var s in screens) Console.Write($"{s.Key} {s.Max():F0}; "); Console.WriteLine(); //TMP
         var slowest = screens.MaxBy(one => one.Max())!;
         yield return new("first opening of any screen", slowest.Max(), 100, "ms", $"the slowest of {screens.Count} is {slowest.Key}");
     }

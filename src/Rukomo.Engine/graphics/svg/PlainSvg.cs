@@ -31,7 +31,7 @@ public sealed class PlainSvg
             if (element.Text("id") is { } id)
                 named.TryAdd(id, element);
         }
-        if (root.Numbers("viewBox") is [var x, var y, var width, var height] && (x, y, width, height) != (0, 0, root.Number("width"), root.Number("height")))
+        if (root.Numbers("viewBox") is { Length: > 0 } view && !view.SequenceEqual([0, 0, root.Number("width"), root.Number("height")]))
             throw new NotSupportedException("The view box is not the picture's own size.");
     }
 
@@ -50,7 +50,9 @@ public sealed class PlainSvg
     }
 
     static bool IsPlain(XElement element) => KnownElements.Contains(element.Name.LocalName)
-        && element.Attributes().Select(one => one.Name.LocalName).All(name => KnownAttributes.Contains(name) || name.StartsWith("data-", StringComparison.Ordinal));
+        && element.Attributes().All(one => IsKnownAttribute(one.Name.LocalName));
+
+    static bool IsKnownAttribute(string name) => KnownAttributes.Contains(name) || name.StartsWith("data-", StringComparison.Ordinal);
 
     /// <summary>With its tree of bounds a picture knows how far its content reaches, which keeps a translucent layer small.</summary>
     static SKPicture Recorded(Action<SKCanvas> draw)
