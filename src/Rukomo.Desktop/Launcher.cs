@@ -3,6 +3,8 @@ namespace Rukomo.Desktop;
 /// <summary>Puts the window, the sound device and the game together, and runs them until the player quits.</summary>
 static class Launcher
 {
+    const string IconPicture = "icon";
+
     public static void Run(string dataDirectory)
     {
         using var claim = DataFolderLock.Take(dataDirectory);
@@ -14,6 +16,7 @@ static class Launcher
         var store = Task.Run(() => new KeyValueStore(new DiskFolder(dataDirectory)));
         var ready = Task.WhenAll(content, assets, tables, store);
         ready.ContinueWith(_ => Rehearse(assets.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        assets.ContinueWith(_ => assets.Result.Sprites.Find(IconPicture)?.Rasterise(1, 1).Dispose());
         using var window = new GameWindow();
         ready.GetAwaiter().GetResult();
 
@@ -25,7 +28,7 @@ static class Launcher
         using var loop = new GameLoop(window, world);
         loop.ShowFrame();
         sounds.Start(world);
-        window.SetIcon(Sprites.Load("icon"));
+        window.SetIcon(Sprites.Load(IconPicture));
         using var speaker = new SoundDevice(mixer);
         loop.BackgroundChanged += speaker.SetPaused;
         loop.Run();
