@@ -56,12 +56,19 @@ sealed class Painter : IDisposable
         if (onScreen.Size.X < 0.5f || onScreen.Size.Y < 0.5f || canvas.QuickReject(onScreen.ToSkia()))
             return;
 
-        using var filter = TintFilter(color, ink);
         paint.Reset();
+        paint.BlendMode = ink == Ink.Glow ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (sprite.IsWhiteSwatch)
+        {
+            paint.Color = color.ToSkia();
+            canvas.SetMatrix(toPixels.ToSkia());
+            canvas.DrawRect(box.ToSkia(), paint);
+            return;
+        }
+
+        using var filter = TintFilter(color, ink);
         paint.Color = Color.White.WithAlpha(color.A).ToSkia();
         paint.ColorFilter = filter;
-        paint.BlendMode = ink == Ink.Glow ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-
         var pixelsPerUnit = viewScale * ZoomStep(toPixels);
         if (sprite.Slice is { } slice)
             DrawSliced(sprite, slice, box, toPixels, pixelsPerUnit);

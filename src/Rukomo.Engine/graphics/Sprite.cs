@@ -6,9 +6,11 @@ namespace Rukomo.Engine;
 public sealed class Sprite
 {
     const int MostDecodedPixels = 4096 * 4096;
+    const int SwatchSide = 8;
 
     readonly Lazy<(Vector2 Size, Slice? Slice)> shape;
     readonly Action<SKCanvas> draw;
+    bool? isWhiteSwatch;
 
     internal Sprite(string path, Func<(Vector2, Slice?)> measure, Action<SKCanvas> draw)
     {
@@ -26,6 +28,9 @@ public sealed class Sprite
     public Vector2 Size => shape.Value.Size;
 
     internal Slice? Slice => shape.Value.Slice;
+
+    /// <summary>It is a tiny square of plain white, so drawing it comes to filling its box with the tint.</summary>
+    internal bool IsWhiteSwatch => isWhiteSwatch ??= Size == new Vector2(SwatchSide) && IsAllWhite();
 
     /// <summary>A sprite from the bytes of a JPEG or PNG; null when they are not a whole picture of a sane size.</summary>
     public static Sprite? Decode(string name, byte[] encoded)
@@ -53,4 +58,11 @@ public sealed class Sprite
     }
 
     public override string ToString() => Path;
+
+    bool IsAllWhite()
+    {
+        using var image = Rasterise(SwatchSide, SwatchSide);
+        using var pixels = image.PeekPixels();
+        return !pixels.GetPixelSpan().ContainsAnyExcept(byte.MaxValue);
+    }
 }
