@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Rukomo.Desktop;
 
 /// <summary>All that can be got ready without the window, done on other threads while it opens.</summary>
@@ -14,18 +12,14 @@ sealed record Preparation(Assets Assets, KeyValueStore Store)
         var content = RukomoGame.OpenContent(AppContext.BaseDirectory);
         var tables = Task.Run(() => Tables.Of(content));
         var assets = RukomoGame.OpenAssets(content, AppContext.BaseDirectory);
-        Task.Run(() => WakeSkia(assets));
+        Task.Run(() => ReadAPicture(assets));
         tables.GetAwaiter().GetResult();
         Task.Run(() => Rehearse(assets));
         return new(assets, store.GetAwaiter().GetResult());
     }
 
-    /// <summary>The first picture and the first shader take many times as long as any other.</summary>
-    static void WakeSkia(Assets assets)
-    {
-        assets.Sprites.Find("icon")?.Rasterise(1, 1).Dispose();
-        SKRuntimeEffect.CreateShader("half4 main(float2 at) { return half4(0); }", out _)?.Dispose();
-    }
+    /// <summary>The first picture takes many times as long as any other.</summary>
+    static void ReadAPicture(Assets assets) => assets.Sprites.Find("icon")?.Rasterise(1, 1).Dispose();
 
     /// <summary>Code is slow the first time that it runs, so a throwaway game goes through its first frame before the real one.</summary>
     static void Rehearse(Assets assets)
