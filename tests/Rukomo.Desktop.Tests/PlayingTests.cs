@@ -67,13 +67,14 @@ public sealed class PlayingTests
         Eventually(() => IsSounding(recording));
     }
 
-    /// <summary>Whether the last second that was sent to the sound device holds anything but silence.</summary>
+    /// <summary>Whether the sound device is sent anything but silence in the next second.</summary>
     static bool IsSounding(FileInfo recording)
     {
         using var file = recording.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var tail = new byte[Math.Min(file.Length, Synthesizer.SampleRate * 2 * sizeof(short))];
-        file.Position = file.Length - tail.Length;
-        file.ReadExactly(tail);
-        return tail.AsSpan().ContainsAnyExcept((byte)0);
+        file.Seek(0, SeekOrigin.End);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        using var sent = new MemoryStream();
+        file.CopyTo(sent);
+        return sent.ToArray().AsSpan().ContainsAnyExcept((byte)0);
     }
 }

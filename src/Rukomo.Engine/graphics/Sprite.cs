@@ -45,7 +45,8 @@ public sealed class Sprite
 
         var size = new Vector2(bitmap.Width, bitmap.Height);
         var image = SKImage.FromBitmap(bitmap);
-        return new Sprite(name, () => (size, null), canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
+        return new Sprite(name, () => (size, null), canvas => canvas.DrawImage(image, 0, 0, smooth));
     }
 
     /// <summary>Reads the picture and draws it. Safe on any thread.</summary>

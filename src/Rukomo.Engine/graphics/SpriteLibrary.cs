@@ -10,7 +10,10 @@ public sealed class SpriteLibrary
         foreach (var source in sources)
         {
             foreach (var path in source.Paths)
-                sprites[path] = new Sprite(path, () => SvgPicture.Measure(path, source.Svg(path)!), canvas => SvgPicture.Draw(canvas, path, source.Svg(path)!, fonts));
+            {
+                string Svg() => source.Svg(path)!;
+                sprites[path] = new Sprite(path, () => SvgPicture.Measure(path, Svg()), canvas => SvgPicture.Draw(canvas, path, Svg(), fonts));
+            }
         }
     }
 

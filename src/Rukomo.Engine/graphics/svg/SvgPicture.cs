@@ -45,7 +45,8 @@ static class SvgPicture
     static void Letter(SKCanvas canvas, XElement element, FontSet fonts)
     {
         var box = element.Numbers("data-box");
-        var request = new TextRequest(element.Value, element.Text("lang") ?? "en", new(box[2], box[3]), element.Number("font-size"), SmallestLettering);
+        var language = element.Text("lang") ?? "en";
+        var request = new TextRequest(element.Value, language, new(box[2], box[3]), element.Number("font-size"), SmallestLettering);
         using var block = new TextBlock(request with { Bold = true }, fonts);
         canvas.Save();
         canvas.Translate(box[0], box[1]);
