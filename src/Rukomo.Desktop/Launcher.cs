@@ -7,14 +7,19 @@ static class Launcher
     {
         using var claim = DataFolderLock.Take(dataDirectory);
 
-        var dataFolder = new DiskFolder(dataDirectory);
-        var preparation = Preparation.Start(dataFolder);
+        var splash = new Splash();
         using var window = new GameWindow();
-        var (assets, store) = preparation.GetAwaiter().GetResult();
+        var content = splash.Show(window);
 
-        var sounds = new SoundMaker(assets.Content, dataDirectory);
+        var dataFolder = new DiskFolder(dataDirectory);
+        var tables = Task.Run(() => Tables.Of(content));
+        var store = Task.Run(() => new KeyValueStore(dataFolder));
+        var assets = RukomoGame.OpenAssets(content, AppContext.BaseDirectory);
+        tables.GetAwaiter().GetResult();
+
+        var sounds = new SoundMaker(content, dataDirectory);
         var mixer = new Mixer(sounds.Find);
-        var world = RukomoGame.Launch(DesktopPlatform.Create(assets, dataFolder, store, mixer, window), Report);
+        var world = RukomoGame.Launch(DesktopPlatform.Create(assets, dataFolder, store.GetAwaiter().GetResult(), mixer, window), Report);
         world.Platform.Store.FlushFailed += failure => Console.Error.WriteLine($"rukomo: the game could not be saved: {failure.Message}");
 
         using var loop = new GameLoop(window, world);

@@ -14,6 +14,17 @@ public static class RukomoGame
         return new Assets(content, new SpriteLibrary(fonts, new ArtFiles(content), new LetteredPictures(content), new Figures(content.Read)), fonts);
     }
 
+    /// <summary>A world with nothing but the title's logo, for a host to show while it reads the rest.</summary>
+    public static World Logo(IContent content)
+    {
+        var noFonts = new FontSet("");
+        var assets = new Assets(content, new SpriteLibrary(noFonts, new ArtFiles(content)), noFonts);
+        var world = new World(WindowlessPlatform.Create(assets, new MemoryFolder()));
+        world.Display.BarColor = Palette.Night;
+        Stage.Add(TitleLayout.Logo());
+        return world;
+    }
+
     /// <summary>A new run, which shows the title at its first step.</summary>
     /// <exception cref="ContentException">A table is malformed.</exception>
     public static World Launch(Platform platform, Action<LogEntry> log)

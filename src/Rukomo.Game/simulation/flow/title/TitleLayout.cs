@@ -4,7 +4,6 @@ namespace Rukomo.Game;
 static class TitleLayout
 {
     const float ButtonsY = -498;
-    const float UndrawnSeconds = 0.01f;
 
     static readonly Vector3[] Stars = [new(-250, 512, 0), new(100, 528, 0), new(284, 318, 0), new(-294, 338, 0)];
     static readonly Vector3 Lamp = new(-5, -178, 0);
@@ -16,10 +15,6 @@ static class TitleLayout
     public static SceneObject Screen(Title title, SceneObject options, SceneObject language) => new("Canvas-title")
     {
         new Canvas(),
-
-        // The logo covers it at first, and need not wait for it to be drawn.
-        new Group(),
-        new Animation(UndrawnSeconds, (screen, t) => screen.Get<Group>().Alpha = MathF.Floor(t)),
         new SceneObject("DocumentRoot")
         {
             Kit.Picture("IMAGE_bg/image_bg", "scenes/title").Set<Image>(picture => picture.Object.With(new HitArea(), title)),
