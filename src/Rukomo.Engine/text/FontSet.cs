@@ -64,7 +64,8 @@ public sealed class FontSet(string folder)
             "ja" when codePoint == '…' => traditional,
             _ => usual,
         };
-        return new[] { first, usual, korean, simplified, traditional }.Select(font => font.Value).FirstOrDefault(font => font?.Has(codePoint) == true);
+        Lazy<Typeface?>[] inOrderOfChoice = [first, usual, korean, simplified, traditional];
+        return inOrderOfChoice.Select(font => font.Value).FirstOrDefault(font => font?.Has(codePoint) == true);
     }
 
     static Lazy<Typeface?> Open(string folder, string file) =>

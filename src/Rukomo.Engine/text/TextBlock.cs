@@ -80,7 +80,8 @@ sealed class TextBlock : IDisposable
             canvas.Skew(ItalicSlant, 0);
         if (Effect is null)
         {
-            foreach (var (blob, color) in runs ??= [.. placed.GroupBy(one => (one.Glyph.Typeface, one.Color)).Select(run => (Blob([.. run]), run.Key.Color))])
+            runs ??= [.. placed.GroupBy(one => (one.Glyph.Typeface, one.Color)).Select(run => (Blob([.. run]), run.Key.Color))];
+            foreach (var (blob, color) in runs)
             {
                 paint.Color = colorOf(color).ToSkia();
                 canvas.DrawText(blob, 0, 0, paint);
