@@ -64,7 +64,8 @@ public sealed class cookPointManager : Component
 
     public void setText()
     {
-        var seconds = Math.Max(0, ((Maximum - lifeNow) * addOneTime) - (int)nowTime);
+        // The points come back faster by the shop item's factor, and the player is told the time that it really takes.
+        var seconds = (int)MathF.Ceiling(Math.Max(0, ((Maximum - lifeNow) * addOneTime) - nowTime) / gameManager.recoverLifeSpeed);
         if (shown == (lifeNow, Maximum, seconds))
             return;
         shown = (lifeNow, Maximum, seconds);

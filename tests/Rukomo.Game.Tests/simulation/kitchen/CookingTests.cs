@@ -97,7 +97,7 @@ public sealed class CookingTests
     }
 
     [Fact]
-    public void Stamina_returns_in_play_and_while_away_up_to_its_maximum()
+    public void Stamina_returns_in_play_and_while_away_up_to_its_maximum_as_fast_as_the_countdown_says()
     {
         using var diner = Diner.Open();
         Assert.Equal("15/27", Shown("HUD_lifeText"));
@@ -105,7 +105,9 @@ public sealed class CookingTests
         diner.Wait(23);
         Assert.Equal("16/27", Shown("HUD_lifeText"));
         diner.Restart(away: TimeSpan.FromSeconds(70));
-        Assert.Equal(("19/27", "06:00"), (Shown("HUD_lifeText"), Shown("HUD_lifeTime")));
+        Assert.Equal(("19/27", "03:00"), (Shown("HUD_lifeText"), Shown("HUD_lifeTime")));
+        diner.Wait(179.5);
+        Assert.Equal(("26/27", "00:01"), (Shown("HUD_lifeText"), Shown("HUD_lifeTime")));
         diner.Background(TimeSpan.FromDays(2));
         Assert.Equal(("27/27", "00:00"), (Shown("HUD_lifeText"), Shown("HUD_lifeTime")));
     }
