@@ -69,6 +69,23 @@ public sealed class TalkViewerTests
         Assert.Equal((shownName, isPictured), (Speaker.Of(talker).ShownName, Talk.rightTalk.Figure.IsShown));
     }
 
+    [Fact]
+    public void A_speaker_whose_ID_has_no_customer_row_is_a_stranger_and_the_talk_plays_to_its_end()
+    {
+        var shipped = Diner.ShippedAssets.Content;
+        var customers = string.Join('\n', shipped.Read("tables/customer.csv").Split('\n').Where(row => !row.StartsWith("3,", StringComparison.Ordinal)));
+        var content = new EditedContent(shipped) { ["tables/customer.csv"] = customers };
+        using var diner = Diner.Open(options: new() { Adjust = platform => platform with { Assets = platform.Assets with { Content = content } } });
+
+        eventParam3Manager.instance.ShowTalk_Menu(3, 0);
+        diner.Wait(1);
+        Assert.False(Talk.rightTalk.Figure.IsShown);
+        diner.SkipAndCloseTalk();
+
+        Assert.Equal(Speaker.Unknown, Speaker.Of("まー坊").ID);
+        Assert.False(Stage.Has(Viewer) || Gates.IsMenuOpen);
+    }
+
     [Theory]
     [MemberData(nameof(Cultures))]
     public void Every_line_and_title_of_every_story_fits_its_box(string culture)
