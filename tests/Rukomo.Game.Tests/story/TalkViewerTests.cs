@@ -72,10 +72,7 @@ public sealed class TalkViewerTests
     [Fact]
     public void A_speaker_whose_ID_has_no_customer_row_is_a_stranger_and_the_talk_plays_to_its_end()
     {
-        var shipped = Diner.ShippedAssets.Content;
-        var customers = string.Join('\n', shipped.Read("tables/customer.csv").Split('\n').Where(row => !row.StartsWith("3,", StringComparison.Ordinal)));
-        var content = new EditedContent(shipped) { ["tables/customer.csv"] = customers };
-        using var diner = Diner.Open(options: new() { Adjust = platform => platform with { Assets = platform.Assets with { Content = content } } });
+        using var diner = OpenEdited("tables/customer.csv", rows => rows.Where(row => !row.StartsWith("3,", StringComparison.Ordinal)));
 
         eventParam3Manager.instance.ShowTalk_Menu(3, 0);
         diner.Wait(1);
@@ -84,6 +81,21 @@ public sealed class TalkViewerTests
 
         Assert.Equal(Speaker.Unknown, Speaker.Of("まー坊").ID);
         Assert.False(Stage.Has(Viewer) || Gates.IsMenuOpen);
+    }
+
+    [Fact]
+    public void A_line_without_text_only_brings_on_its_speaker()
+    {
+        const string FirstLine = "301,まー坊,笑う,右,TALK_301_01";
+        using var diner = OpenEdited("tables/talkData/STORIES.csv", rows => rows.SelectMany(row => row == FirstLine ? ["301,トキ,笑う,左,", row] : new[] { row }));
+
+        eventParam3Manager.instance.ShowTalk_Menu(3, 0);
+        diner.TapTalk();
+        Assert.EndsWith("cha99", Talk.leftTalk.CharaImage.Sprite!.Path);
+        Assert.True(Talk.leftTalk.Figure.IsShown && Talk.rightTalk.Balloon.IsShown);
+        diner.TapTalk();
+
+        Assert.Equal(["Mabo", Texts.Get("TALK_301_01")], Assert.Single(LogRows).AllBelow<Label>().Select(label => label.Text));
     }
 
     [Theory]
@@ -160,5 +172,13 @@ public sealed class TalkViewerTests
 
         Assert.True(scriptManager.customerManagerScript.isOpen(3));
         Assert.Equal(1, TrophyManager.instance.storyCount);
+    }
+
+    /// <summary>A game whose content has one file's lines changed.</summary>
+    static Diner OpenEdited(string path, Func<IEnumerable<string>, IEnumerable<string>> edit)
+    {
+        var shipped = Diner.ShippedAssets.Content;
+        var content = new EditedContent(shipped) { [path] = string.Join('\n', edit(shipped.Read(path).Split('\n'))) };
+        return Diner.Open(options: new() { Adjust = platform => platform with { Assets = platform.Assets with { Content = content } } });
     }
 }
