@@ -53,16 +53,16 @@ public sealed class RemoteValues
         isFetching = false;
         if (answer.ThrottledFor is { } wait)
         {
-            Log.Info($"The remote values are throttled until {App.Now + wait:s}.");
+            Log.Info($"リモート設定の取得は {App.Now + wait:s} まで制限されています。");
             return FetchOutcome.Throttled;
         }
         if (answer.Error is not null || Parse(answer.Body) is not { } fetched)
         {
-            Log.Info("The remote values could not be fetched: " + (answer.Error ?? "the answer is not a JSON object of integers."));
+            Log.Info("リモート設定を取得できませんでした : " + (answer.Error ?? "整数だけの JSON オブジェクトではありません。"));
             return FetchOutcome.Error;
         }
         active = fetched;
-        Log.Info($"The remote values fetched at {App.Now:s} are in force.");
+        Log.Info($"{App.Now:s} に取得したリモート設定を反映しました。");
         return FetchOutcome.Success;
     }
 }

@@ -5,7 +5,7 @@ public sealed class RemoteConfigManager : Component
 {
     protected override void OnCreated()
     {
-        RemoteValues.Current.Fetch(outcome => Log.Info($"The house ad's fetch ended: {outcome}."));
+        RemoteValues.Current.Fetch(outcome => Log.Info($"自社広告のリモート設定の取得が終わりました : {outcome}"));
         RemoteValues.Current.SetDefaults(
             (RemoteConfigDef.AD_HOUSE_SHOW_RATE, 50),
             (RemoteConfigDef.AD_HOUSE_SHOW_TIME_MINUTE, 100),
