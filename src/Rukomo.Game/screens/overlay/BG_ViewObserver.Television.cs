@@ -92,6 +92,7 @@ public sealed partial class BG_ViewObserver
             .Then(adInformationTextObj.MoveX(0, TickerSlideSeconds))
             .Wait(2.5f)
             .Then(adInformationTextObj.MoveX(-TickerEdge, TickerSlideSeconds))
+            .Call(() => adInformationTextObj.At(TickerEdge, 2))
             .Then(adInformationImage.FadeTo(0, NoticeFadeSeconds))
             .WhenDone(adInformationImage.Object.Hide));
     }
