@@ -21,6 +21,18 @@ public sealed class PresentTests
     }
 
     [Fact]
+    public void Without_any_weight_the_offer_reads_as_an_error_and_grants_a_recovery()
+    {
+        using var diner = Diner.Open(save => save.Set("fever", 1));
+        Array.Fill(Game.adPresentWeight, 0);
+
+        Assert.Equal("エラー", Game.GetPresentType(isChoice: true));
+        Game.GetPresent();
+
+        Assert.Equal((27, false), (scriptManager.cookPointManagerScript.lifeNow, Game.isFeverMode));
+    }
+
+    [Fact]
     public void A_fever_fills_the_room_resumes_after_a_restart_and_leaves_nothing_behind()
     {
         using var diner = Diner.Open();
@@ -54,6 +66,26 @@ public sealed class PresentTests
         diner.Wait(1.2);
         Assert.Equal(0, DishManager.instance.nowDish);
         Assert.False(Stage.Has("foodTimer"));
+    }
+
+    [Fact]
+    public void A_fever_calls_the_cook_away_from_the_sink()
+    {
+        const int StoryThatBringsOrders = 302;
+        using var diner = Diner.Open(save =>
+        {
+            save.FillSink(2);
+            save.SetStoriesSeen(StoryThatBringsOrders);
+        });
+        DemaeManager.instance.RandomOrder();
+        DemaeManager.instance.Go();
+        diner.Tap("washButton");
+        diner.WaitUntil(() => Game.bachanScript.state == bachan.STATE.WASH);
+
+        Game.GotoFeverMode();
+        diner.Wait(1);
+
+        Assert.False(DishManager.instance.nowWashing || Game.bachanScript.state == bachan.STATE.WASH || Stage.Has("washGauge"));
     }
 
     [Fact]
