@@ -8,6 +8,7 @@ sealed class EpisodeShots : IShotScript
     public void Run(Camera camera)
     {
         BeforeTheEnding(camera);
+        AllWatched(camera);
         using var diner = AfterEnding(reelsWatched: 4, money: 3500, camera.Device());
         Screens(diner, camera);
         Change(diner, camera);
@@ -20,6 +21,14 @@ sealed class EpisodeShots : IShotScript
         using var diner = Diner.Open(options: camera.Device());
         diner.OpenEpisodes("Main");
         camera.Take("episodes-to-come");
+    }
+
+    /// <summary>Only the finished last reel offers the ending again.</summary>
+    static void AllWatched(Camera camera)
+    {
+        using var diner = AfterEnding(reelsWatched: 12, options: camera.Device());
+        diner.OpenEpisode(episodeManager.main_EndStoryNumber);
+        camera.Take("episode-detail-last");
     }
 
     static void Screens(Diner diner, Camera camera)
