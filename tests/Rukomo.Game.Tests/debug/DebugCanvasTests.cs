@@ -92,6 +92,29 @@ public sealed class DebugCanvasTests
         Assert.False(shown.IsRunning);
     }
 
+    [Theory]
+    [InlineData(DebugSettings.AutoTapPerSecond.x8, 4)]
+    [InlineData(DebugSettings.AutoTapPerSecond.x16, 2)]
+    [InlineData(DebugSettings.AutoTapPerSecond.MAX, 1)]
+    public void The_auto_tap_beat_keeps_its_pace_and_at_most_beats_every_frame(DebugSettings.AutoTapPerSecond pace, int framesApart)
+    {
+        using var diner = Diner.Open(options: DinerOptions.Development);
+        var settings = DebugSettings.instance;
+        settings.autoTapPerSecond = pace;
+        // The beat that was already counting at the old pace runs out first.
+        diner.Wait(1.1);
+
+        List<int> beats = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            diner.Step();
+            if (settings.isAutoTapFrame)
+                beats.Add(frame);
+        }
+
+        Assert.Equal([framesApart], beats.Zip(beats.Skip(1), (one, next) => next - one).Distinct());
+    }
+
     [Fact]
     public void Every_row_of_the_workshop_opens_and_the_back_key_leaves_it()
     {
