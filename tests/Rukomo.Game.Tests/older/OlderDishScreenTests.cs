@@ -71,6 +71,39 @@ public sealed class OlderDishScreenTests
         Assert.False(Stage.Has("cookWindow(Clone)"));
     }
 
+    [Theory]
+    [InlineData("full counter", "noSpaceInfo(Clone)")]
+    [InlineData("washing", null)]
+    [InlineData("tired in a fever", "noLifeInfo(Clone)")]
+    [InlineData("no money", "noMoneyInfo(Clone)")]
+    public void A_cook_button_refuses_with_the_cancel_sound_and_names_the_reason_unless_the_cook_is_washing(string obstacle, string? toast)
+    {
+        using var diner = Diner.Open(
+            save =>
+            {
+                save.SetFunds(obstacle == "no money" ? 0 : 1000);
+                if (obstacle == "full counter")
+                    save.Stock([.. Enumerable.Range(1, 6).Select(dish => (dish, 1))]);
+            },
+            DinerOptions.Development);
+        diner.OpenOlder("cooking menu");
+        DishManager.instance.nowWashing = obstacle == "washing";
+        if (obstacle == "tired in a fever")
+        {
+            scriptManager.gameManagerScript.isFeverMode = true;
+            scriptManager.cookPointManagerScript.lifeNow = 0;
+        }
+        Assert.Equal(obstacle != "full counter", scriptManager.foodStockManagerScript.canStock(MisoSoup));
+        var cancels = diner.Sounds.Count(sound => sound == "BUTTON_CANCEL");
+
+        diner.Tap(OlderSetup.CookButtonOf(MisoSoup));
+
+        Assert.False(Stage.Has("cookWindow(Clone)"));
+        Assert.Equal(cancels + 1, diner.Sounds.Count(sound => sound == "BUTTON_CANCEL"));
+        string[] toasts = ["noSpaceInfo(Clone)", "noLifeInfo(Clone)", "noMoneyInfo(Clone)"];
+        Assert.Equal(toast is null ? [] : [toast], toasts.Where(Stage.Has));
+    }
+
     [Fact]
     public void A_complete_menu_is_celebrated_once_and_listed_by_rank_under_one_tab()
     {
