@@ -32,4 +32,28 @@ public sealed class FacilityListTests
             Assert.Equal(!isBuilt, Gates.IsMenuOpen);
         }
     }
+
+    [Fact]
+    public void A_built_row_is_done_and_deaf_and_a_row_that_waits_for_another_says_what_it_needs()
+    {
+        using var diner = Diner.Open(
+            save =>
+            {
+                save.SetFunds(100_000);
+                save.Set("shopLvManagerLv", 5);
+                save.SetBuilt(1);
+            },
+            DinerOptions.Development);
+        diner.OpenOlder("facility list");
+        var (built, waiting) = (OlderSetup.FacilityRow(1), OlderSetup.FacilityRow(5));
+        diner.Wait(0.1);
+
+        Assert.Equal((true, false, false), (built.doneImage.IsShown, built.button.Interactable, built.cover.IsShown));
+        Assert.Equal((true, false), (waiting.cover.IsShown, waiting.button.Interactable));
+        Assert.Equal(scriptManager.buildManagerScript.GetNeedStr(5), waiting.needText.Text);
+
+        diner.Tap(built.Object["BUTTON_detail"]);
+        diner.Tap("buildDetailWindow(Clone)/DocumentRoot/BUTTON_build");
+        Assert.Equal(100_000, scriptManager.gameManagerScript.money);
+    }
 }
