@@ -43,7 +43,23 @@ public sealed class OlderPeopleScreenTests
         Assert.Equal(1, book.nowPage);
         diner.Wait(0.3);
         diner.Tap("BUTTON_right");
+        diner.Tap("BUTTON_left");
         Assert.Equal(2, book.nowPage);
+    }
+
+    [Fact]
+    public void Choosing_the_chosen_character_again_is_silent()
+    {
+        using var diner = Diner.Open(options: DinerOptions.Development);
+        diner.OpenOlder("character book");
+        int Clicks() => diner.Sounds.Count(sound => sound == "BUTTON_OK");
+
+        diner.Tap("NODE_character2");
+        var clicks = Clicks();
+        diner.Tap("NODE_character2");
+        Assert.Equal(clicks, Clicks());
+        diner.Tap("NODE_character3");
+        Assert.Equal(clicks + 1, Clicks());
     }
 
     [Fact]
