@@ -118,4 +118,22 @@ public sealed class OlderPiecesTests
         events.deleteNew(Boy, 1);
         Assert.False(events.isThereNew());
     }
+
+    [Theory]
+    [InlineData(false, -214)]
+    [InlineData(true, 214)]
+    public void An_older_message_window_fits_its_longest_line_so_far_and_keeps_to_its_side(bool mirrored, float x)
+    {
+        using var diner = Diner.Open(options: DinerOptions.Development);
+        var text = new Label("");
+        var face = new messageFace { text = text, IsMirrored = mirrored };
+        Stage.Add(new SceneObject("window") { new Image(), face, new SceneObject("text") { text } });
+
+        face.SetWindow("あいう\nあ");
+        Assert.Equal((new Vector2(92, 108), x), (face.Object.Size, face.Object.X));
+
+        face.SetWindow("あ");
+        Assert.Equal((3, 1, new Vector2(92, 72)), (face.GetMaxLength(), face.GetLine(), face.Object.Size));
+        Assert.Equal((mirrored ? -5 : 5, -37f, new Vector2(69, 72)), (text.Object.X, text.Object.Y, text.Object.Size));
+    }
 }
