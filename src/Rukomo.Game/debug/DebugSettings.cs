@@ -7,14 +7,6 @@ public sealed class DebugSettings : UniqueObject<DebugSettings>
 
     public enum AutoTapPerSecond { x1 = 1, x8 = 8, x16 = 16, x32 = 32, x64 = 64, MAX }
 
-    // Switches for a developer's own experiments: the game itself reads none of them.
-    public bool isEnableDebug { get; set; } = true;
-    public FlagInDebug isDontUseSaveData { get; set; } = false;
-    public FlagInDebug isFreeSpecialAttack { get; set; } = false;
-    public FlagInDebug isMaxTapPower { get; set; } = false;
-    public FlagInDebug isAutoTapByTouching { get; set; } = false;
-    public FlagInDebug isShowBanner { get; set; } = false;
-
     public AutoTapPerSecond autoTapPerSecond { get; set; } = AutoTapPerSecond.x1;
     public bool isAutoTapFrame { get; private set; }
 
