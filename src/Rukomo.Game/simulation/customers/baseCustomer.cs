@@ -61,6 +61,12 @@ public abstract partial class baseCustomer : Component
             Introduce();
             return;
         }
+        // Those seated for the time away may have taken the last seat since this customer was let in.
+        if (!Manager.hasEmptyPlace())
+        {
+            Leave();
+            return;
+        }
         ChooseWhoAndWhere(weekManager.DAY.ALL);
         ComeToTheDoor();
         if (!IsFever)

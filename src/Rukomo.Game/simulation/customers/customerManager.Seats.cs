@@ -41,7 +41,8 @@ public sealed partial class customerManager
     {
         if (FreeSeats.ToList() is not { Count: > 0 } place)
             return -1;
-        var seat = TutorialProgress == tutorialManager.PROGRESS.CUSTOMER ? TutorialSeat : Dice.Play.Pick(place);
+        // The tutorial points at its seat, but never at the cost of seating two people on one chair.
+        var seat = TutorialProgress == tutorialManager.PROGRESS.CUSTOMER && place.Contains(TutorialSeat) ? TutorialSeat : Dice.Play.Pick(place);
         isUsedPlace[seat] = id;
         return seat;
     }

@@ -69,6 +69,18 @@ public sealed class CustomerManagerTests
         Assert.Equal((1, 3), (Customers.customerNow, Customers.GetEmptyPlace()));
     }
 
+    [Fact]
+    public void A_newcomer_whose_seat_was_taken_by_those_who_came_while_away_goes_again()
+    {
+        using var diner = Diner.Open();
+        diner.ShutTheDoor();
+        Customers.EntryCustomer();
+        diner.Background(TimeSpan.FromHours(1));
+
+        Assert.Equal((4, 4, 0), (customerManager.InShop.Count(), Customers.customerNow, Customers.GetEmptyPlace()));
+        Assert.Equal(4, Customers.isUsedPlace.Count(id => id != -1));
+    }
+
     [Theory]
     [InlineData("customerNow", 99)]
     [InlineData("customerNow", 3)]
