@@ -26,6 +26,7 @@ public sealed partial class customerManager
         ["派手な男"] = 10,
         ["元気な娘"] = 11,
         ["お坊さま"] = 12,
+        ["お婆ちゃん"] = 13,
     };
 
     /// <summary>By ID, in table order. Filled from the start, since stories are loaded before customers are.</summary>
@@ -124,7 +125,7 @@ public sealed partial class customerManager
     /// <summary>Who a talk's speaker is, by their Japanese name; -1 for anyone who is not in the table.</summary>
     public int GetCharaID(string name) =>
         customerDic.Values.FirstOrDefault(row => localizeManager.instance.GetString(localizeManager.LANGUAGE.JPN, row.name) == name)?.ID
-        ?? Nicknames.GetValueOrDefault(name, -1);
+        ?? (Nicknames.TryGetValue(name, out var id) && customerDic.ContainsKey(id) ? id : -1);
 
     static OrderedDictionary<int, PARAM> ReadTable() =>
         new(Tables.Current.customer.param.Select(row => KeyValuePair.Create(row.ID, new PARAM(row))));
