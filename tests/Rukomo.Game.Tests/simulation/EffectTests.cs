@@ -29,6 +29,22 @@ public sealed class EffectTests
         Assert.True(Effects.canEntry());
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(1)]
+    [InlineData(16)]
+    public void A_step_without_a_pointer_only_takes_the_last_one_away(int sceneID)
+    {
+        using var diner = Diner.Open();
+        Effects.EntryTutorialEffect(2);
+        var last = Effects.tutorialEffect!;
+
+        Effects.EntryTutorialEffect(sceneID);
+
+        Assert.Null(Effects.tutorialEffect);
+        Assert.False(last.IsAlive);
+    }
+
     [Fact]
     public void The_coins_of_a_level_up_are_a_gift_and_do_not_count_as_earned()
     {

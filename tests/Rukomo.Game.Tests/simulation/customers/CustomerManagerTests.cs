@@ -57,16 +57,18 @@ public sealed class CustomerManagerTests
     [Fact]
     public void A_save_in_the_frame_when_one_customer_leaves_and_another_is_made_keeps_the_one_who_stays()
     {
-        using var diner = Diner.Open();
+        using var diner = Diner.Open(save => save.SetCounter(5, 1));
         var (leaving, staying) = (diner.LetOneIn(), diner.LetOneIn());
+        diner.WaitUntil(() => leaving.isRequest && staying.isRequest);
         leaving.ForceOut();
         Customers.EntryCustomer();
 
         diner.Restart();
 
         var restored = Assert.Single(customerManager.InShop);
-        Assert.Equal((staying.param.ID, staying.placeIndex), (restored.param.ID, restored.placeIndex));
+        Assert.Equal((staying.param.ID, staying.placeIndex, true), (restored.param.ID, restored.placeIndex, restored.isRequest));
         Assert.Equal((1, 3), (Customers.customerNow, Customers.GetEmptyPlace()));
+        Assert.Equal((5, 1), (Stage.First<foodStock>()!.foodNum, Stage.First<foodStock>()!.reserveNum));
     }
 
     [Fact]
