@@ -26,6 +26,9 @@ public sealed class GoldHorn : Component
     /// <summary>What the coins that are still in the air will pay.</summary>
     public static int MoneyInFlight => Stage.Tagged(CoinTag).Length * Value;
 
+    /// <summary>What of that counts as earned.</summary>
+    public static int EarnedInFlight => Stage.Tagged(CoinTag).Count(coin => coin.Get<GoldHorn>().canGetXP) * Value;
+
     static SceneObject goal => Stage.Wired("coinGoal");
 
     /// <summary>Drops a coin for every ten of a sum, rounded up.</summary>

@@ -35,7 +35,7 @@ public sealed partial class gameManager
 
         // Whoever dropped the coins in the air is saved as having paid, and this save may be the last before a crash.
         PlayerPrefs.SetInt("money", Capped((long)money + GoldHorn.MoneyInFlight));
-        PlayerPrefs.SetInt("totalMoney", totalMoney);
+        PlayerPrefs.SetInt("totalMoney", Capped((long)totalMoney + GoldHorn.EarnedInFlight));
         PlayerPrefs.SetBool("isFeverMode", isFeverMode);
         if (isFeverMode)
             feverGrpObj.Get<fever>().Save();

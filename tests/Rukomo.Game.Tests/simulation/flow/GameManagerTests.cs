@@ -70,20 +70,25 @@ public sealed class GameManagerTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Coins_in_the_air_are_paid_before_the_player_leaves(bool forTheTitle)
+    [InlineData("for the title")]
+    [InlineData("quitting")]
+    [InlineData("killed in the background")]
+    public void Coins_in_the_air_are_paid_before_the_player_leaves(string leaving)
     {
         using var diner = Diner.Open();
         GoldHorn.Drop(50, Vector3.Zero);
         diner.Step();
-        if (forTheTitle)
+        if (leaving == "for the title")
         {
             diner.PressBack();
             diner.Step();
             Assert.True(Scenes.IsLoaded(TitleScene.Name));
         }
-        diner.Restart(killed: forTheTitle);
+        else if (leaving == "killed in the background")
+        {
+            diner.World.SetPaused(true);
+        }
+        diner.Restart(killed: leaving != "quitting");
         Assert.Equal((350, 50), (Game.money, Game.totalMoney));
     }
 
