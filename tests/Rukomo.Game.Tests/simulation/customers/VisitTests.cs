@@ -62,6 +62,28 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void A_restart_while_a_customer_waits_to_tell_a_story_keeps_the_bill_the_seat_and_the_balloon()
+    {
+        using var diner = Diner.Open(save =>
+        {
+            save.SetStoriesNew(401);
+            save.SetCustomerPaying(4);
+            save.Set("charaPayMoney0", 30);
+        });
+        var before = Money;
+        diner.Tap(OrderLayout.BillName);
+        Assert.Equal(STATE.STORY, customerManager.InShop.Single().state);
+
+        diner.Restart();
+        diner.ShutTheDoor();
+        diner.Wait(11);
+
+        Assert.Equal((before + 30, 3), (Money, Customers.GetEmptyPlace()));
+        Assert.Equal(STATE.STORY, customerManager.InShop.Single().state);
+        Assert.NotNull(Stage.First<TalkHukidashi>());
+    }
+
+    [Fact]
     public void With_every_seat_taken_each_order_bill_talk_and_dish_is_clear_of_the_rest_and_can_be_tapped()
     {
         using var diner = Diner.Open(save => save.SetCounter(Portions, RiceBall));
