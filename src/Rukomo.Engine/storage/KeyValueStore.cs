@@ -21,7 +21,10 @@ public sealed class KeyValueStore
     {
         this.folder = folder;
         (onDisk, var saved) = Open(FileName);
-        values = saved ?? Open(PreviousName).Values ?? [];
+
+        // The previous copy is read even when it is not needed, so that a spoilt one is set aside, not written over.
+        var previous = Open(PreviousName).Values;
+        values = saved ?? previous ?? [];
         isChanged = saved is null && values.Count > 0;
     }
 

@@ -79,6 +79,16 @@ public sealed class KeyValueStoreTests
         Assert.Equal([1, 2], [.. disk.Read("save.unreadable-1.json"), .. disk.Read("save.unreadable-2.json")]);
     }
 
+    [Fact]
+    public void A_spoilt_previous_copy_beside_a_good_save_is_kept_too()
+    {
+        Save(disk, 1);
+        disk.Write(KeyValueStore.PreviousName, [2]);
+        Save(disk, 5);
+        Assert.Equal([2], disk.Read("save.unreadable-1.json"));
+        Assert.Equal(5, new KeyValueStore(disk).Get("money"));
+    }
+
     [Theory]
     [InlineData("""{"ints": {"a": "x", "b": 1.5, "c": 7}, "floats": {"d": 1e99}, "strings": {"e": null}}""")]
     [InlineData("""{"ints": {"\ud800": 1, "c": 7}, "floats": {}, "strings": {"e": "\ud800"}}""")]
