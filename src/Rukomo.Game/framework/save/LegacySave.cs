@@ -36,7 +36,7 @@ sealed class LegacySave
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or FormatException or CryptographicException or ArgumentException)
         {
-            Log.Warning($"The old save file could not be read ({exception.GetType().Name}).");
+            Log.Warning($"古いセーブファイルを読めませんでした。({exception.GetType().Name})");
             return "";
         }
     }

@@ -13,7 +13,7 @@ public sealed class SaveWarning : Component
 
     void Warn(Exception failure)
     {
-        Log.Warning("The game could not be saved: " + failure.Message);
+        Log.Warning("セーブできませんでした。 : " + failure.Message);
         Banner.Below<Label>().Text = Texts.Get("STR_SAVE_FAILED");
         Banner.Show();
         CancelCalls();
