@@ -8,11 +8,13 @@ public sealed class Entity_customer(IContent content) : Table<Entity_customer.Pa
         public required int ID { get; init; }
         public required string name { get; init; }
         public required string type { get; init; }
+        public required int imageID { get; init; }
         public required string week { get; init; }
         public required int[] favFood { get; init; }
         public required string explain { get; init; }
         public required int weight { get; init; }
         public required bool canEntry { get; init; }
+        public required bool isChild { get; init; }
         public required float effectOffsetY { get; init; }
     }
 }
