@@ -1,3 +1,4 @@
+using Rukomo.Game.Lurin.Ads;
 using static Rukomo.Desktop.Tests.VirtualDesktop;
 
 namespace Rukomo.Desktop.Tests;
@@ -19,6 +20,8 @@ public sealed class PlayingTests
         bool IsSpotlit(Vector2 point) => IsLit(point) && !IsLit(EpisodesInTheMenuBar);
         Eventually(() => IsSpotlit(SignOnTheTitle));
 
+        // The house ad takes the back key until it has decided, which on a first start it notes in the save.
+        Eventually(() => game.Saved.Has(HouseAdPrefDef.HOUSEAD_INIT));
         game.PressEscape();
         Eventually(() => !IsLit(SignOnTheTitle));
         game.PressEscape();
