@@ -19,6 +19,8 @@ public sealed class ContentAuditTests
     [InlineData("tables/foodParam.csv", "false,FOOD_TEXT_40", "true,FOOD_TEXT_40", "the story 99999 can never be reached")]
     [InlineData("tables/foodParam.csv", "false,FOOD_TEXT_40", "true,FOOD_TEXT_40", "the episode 1 can never be reached")]
     [InlineData("tables/demaeAnswerParam.csv", @"\n1,[^,]*,", "\n1,43,", "the order 1 can never be reached")]
+    [InlineData("tables/customer.csv", @"(\n12,[^\n]*)(\n99,[^\n]*\n0,[^\n]*)", "$2$1", "the story 1201 can never be reached")]
+    [InlineData("tables/customer.csv", "CHARA_TEXT_99,0,", "CHARA_TEXT_99,10,", "row 14: the cook never comes in as a customer")]
     public void A_fault_in_the_data_is_named_with_file_row_and_cause(string file, string pattern, string replacement, string complaint)
     {
         var shipped = Diner.ShippedAssets.Content;

@@ -56,8 +56,9 @@ sealed class ReachCheck(ContentAudit audit)
         return tables.foodParam.param.First(row => keys.Contains(row.NAME)).ID;
     }
 
+    /// <summary>Only the first rows of the table are ever drawn to come in.</summary>
     bool Comes(int person) =>
-        tables.customer.param.First(row => row.ID == person) is { weight: > 0, week.Length: > 0 } row
+        tables.customer.param.Take(customerManager.customerMax).FirstOrDefault(row => row.ID == person) is { weight: > 0, week.Length: > 0 } row
         && (row.canEntry || Watched.Any(talk => talk.ADD_CUSTOMER_ID.Contains(person)));
 
     bool CanDeliver(Entity_demaeParam.Param order)

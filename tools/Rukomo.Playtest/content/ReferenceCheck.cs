@@ -7,6 +7,7 @@ sealed partial class ReferenceCheck(ContentAudit audit, TextCheck texts)
 {
     const int None = -1;
     const int Seats = 16;
+    const int Cook = 99;
 
     static readonly string[] Categories = ["ごはん", "おかず", "つけあわせ", "汁物", "飲み物", "デザート"];
     static readonly string[] Effects =
@@ -63,8 +64,9 @@ sealed partial class ReferenceCheck(ContentAudit audit, TextCheck texts)
 
     void CheckPeople()
     {
-        foreach (var (row, at) in audit.Rows(tables.customer))
+        foreach (var (index, (row, at)) in audit.Rows(tables.customer).Index())
         {
+            at.Demand(row.ID != Cook || row.weight == 0 || index >= customerManager.customerMax, "the cook never comes in as a customer");
             IsOnly(at, "person", People, row.ID);
             texts.Need(at, row.name, row.explain);
             NeedPicture(at, $"CHAR/cha{row.ID:D2}_anm_idle01");
