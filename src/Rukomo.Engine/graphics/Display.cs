@@ -32,10 +32,35 @@ public sealed class Display
     /// <summary>The frame as it stands, without the bars, as a PNG no longer than <paramref name="longestSide"/> pixels.</summary>
     public byte[] CapturePng(int longestSide = int.MaxValue)
     {
+        using var frame = Photograph(longestSide);
+        return Encode(frame);
+    }
+
+    /// <summary>
+    /// The frame as it stands, without the bars: a picture to show at once, and its PNG, which is encoded on another
+    /// thread because that takes longer than a frame.
+    /// </summary>
+    public (Sprite Picture, Task<byte[]> Png) CapturePhoto(string name)
+    {
+        var frame = Photograph(int.MaxValue);
+        var picture = Sprite.Of(name, SKImage.FromBitmap(frame));
+        return (picture, Task.Run(() =>
+        {
+            using (frame)
+                return Encode(frame);
+        }));
+    }
+
+    SKBitmap Photograph(int longestSide)
+    {
         var size = DesignSize * MathF.Min(WorldToPixels.M11, longestSide / MathF.Max(DesignSize.X, DesignSize.Y));
         size = Vector2.Max(Vector2.Round(size), Vector2.One);
         using var spare = new Renderer();
-        using var frame = (Renderer ?? spare).Photograph(size, FitInto(size, new(0, 0, 1, 1)));
+        return (Renderer ?? spare).Photograph(size, FitInto(size, new(0, 0, 1, 1)));
+    }
+
+    static byte[] Encode(SKBitmap frame)
+    {
         using var pixels = frame.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         return png.ToArray();

@@ -43,8 +43,13 @@ public sealed class Sprite
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 
-        var size = new Vector2(bitmap.Width, bitmap.Height);
-        var image = SKImage.FromBitmap(bitmap);
+        return Of(name, SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>A sprite that draws a picture already in memory, one unit to a pixel.</summary>
+    internal static Sprite Of(string name, SKImage image)
+    {
+        var size = new Vector2(image.Width, image.Height);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
         return new Sprite(name, () => (size, null), canvas => canvas.DrawImage(image, 0, 0, smooth));
     }

@@ -15,6 +15,9 @@ public sealed class ScreenShot : Component
 
     bool hasClearedCache;
 
+    /// <summary>The photo whose file is still to be written, and its PNG as it is being encoded.</summary>
+    (string Path, Task<byte[]> Png)? unwritten;
+
     static IFolder Folder => App.Platform.DataFolder;
 
     public void StartCapture()
@@ -31,11 +34,22 @@ public sealed class ScreenShot : Component
 
     void Capture()
     {
-        var png = App.Display.CapturePng();
         var path = GetScreenshotFilename("png");
-        shot = Sprite.Decode(path, png);
-        Write(path, png);
+        var (picture, png) = App.Display.CapturePhoto(path);
+        shot = picture;
+        unwritten = (path, png);
+        var world = World.Current;
+        png.ContinueWith(_ => world.Post(Finish), TaskScheduler.Default);
         takenScreenShotEvent?.Invoke(path);
+    }
+
+    /// <summary>Writes the latest photo's file, waiting for its encoding if that is still going on.</summary>
+    public void Finish()
+    {
+        if (unwritten is not var (path, png))
+            return;
+        unwritten = null;
+        Write(path, png.Result);
     }
 
     void Write(string path, byte[] png)

@@ -22,6 +22,7 @@ public sealed class SnsManager : UniqueObject<SnsManager>
     public void DoPost()
     {
         refCameraWindow.Hide();
+        screenShot.Finish();
         postSNS.ShareWithImage(Texts.Get("SNSPostMessage"), Texts.Get("AppURL"), filepath);
     }
 }
