@@ -4,6 +4,20 @@ public sealed class TutorialTests
 {
     static tutorialManager Tutorial => scriptManager.tutorialManagerScript;
 
+    /// <summary>Where the screen-sized blockers of each step leave the screen free: what the step asks for lies there.</summary>
+    static readonly Dictionary<int, Rect> Uncovered = new()
+    {
+        [TutorialStep.OpenList] = Between((-320, -182), (-568, -209)),
+        [TutorialStep.PickDish] = Between((-320, 320), (233, 332)),
+        [TutorialStep.Cook] = Between((-320, 320), (-201, -68)),
+        [TutorialStep.Serve] = Between((-320, 320), (40, 308)),
+        [TutorialStep.TakePayment] = Between((-320, 320), (40, 308)),
+        [TutorialStep.TapStock] = Between((-320, 320), (-266, -101)),
+        [TutorialStep.CookAgain] = Between((-320, 320), (-201, -68)),
+        [TutorialStep.ClearTable] = Between((-160, 320), (-232, 568)),
+        [TutorialStep.Wash] = Between((-160, 320), (-232, 568)),
+    };
+
     static Diner NewGame(int seed = 1)
     {
         var diner = Diner.Launch(new() { Seed = seed });
@@ -36,6 +50,25 @@ public sealed class TutorialTests
         diner.Restart();
         Assert.False(Gates.IsTutorialRunning);
         Assert.Equal(money + 20, scriptManager.gameManagerScript.money);
+    }
+
+    [Fact]
+    public void What_each_step_asks_for_lies_where_the_blockers_leave_the_screen_free()
+    {
+        using var diner = NewGame();
+        HashSet<int> checkedSteps = [];
+        TutorialWalk.Play(diner, step =>
+        {
+            if (!Uncovered.TryGetValue(step, out var free))
+                return;
+            var subject = Tutorial.Subject!.WorldBox;
+            Assert.True(free.Contains(subject.Min) && free.Contains(subject.Max), $"Step {step} asks for {subject}, outside {free}.");
+            Assert.False(Tutorial.touchStop.WorldBox.Overlaps(subject) || Tutorial.touchStop2.WorldBox.Overlaps(subject));
+            if (step is TutorialStep.Serve or TutorialStep.TakePayment or TutorialStep.ClearTable)
+                Assert.Equal(customerManager.TutorialSeat, Assert.Single(customerManager.InShop).placeIndex);
+            checkedSteps.Add(step);
+        });
+        Assert.Equal(Uncovered.Keys.Order(), checkedSteps.Order());
     }
 
     [Theory]
@@ -98,4 +131,6 @@ public sealed class TutorialTests
 
         Assert.Empty(customerManager.InShop);
     }
+
+    static Rect Between((float From, float To) x, (float From, float To) y) => new(x.From, y.From, x.To - x.From, y.To - y.From);
 }
