@@ -34,4 +34,41 @@ public sealed class LanguageWindowTests
         diner.Relaunch(killed: true);
         Assert.Equal(localizeManager.LANGUAGE.GER, localizeManager.instance.currentLanguage);
     }
+
+    [Fact]
+    public void A_chosen_language_reaches_every_text_of_the_title_and_its_windows_as_a_start_in_it_would()
+    {
+        Dictionary<string, string> expected;
+        using (var german = Diner.Launch(new() { Culture = "de-DE" }))
+            expected = TextsOnShow(german);
+
+        using var diner = Diner.Launch(new() { Culture = "ja-JP" });
+        var before = TextsOnShow(diner);
+        diner.Tap("BUTTON_language");
+        diner.Step();
+        diner.Tap("Canvas-language/DocumentRoot/BUTTON_06");
+
+        Assert.Equal(expected, TextsOnShow(diner));
+        Assert.True(expected.Count(text => before[text.Key] != text.Value) > 10);
+    }
+
+    /// <summary>Every text shown on the title with its options open, and then with the language window open.</summary>
+    static Dictionary<string, string> TextsOnShow(Diner diner)
+    {
+        diner.OpenOptions();
+        var texts = Shown();
+        diner.PressBack();
+        diner.Tap("BUTTON_language");
+        diner.Step();
+        foreach (var (path, text) in Shown())
+            texts[path] = text;
+        diner.PressBack();
+        return texts;
+
+        static Dictionary<string, string> Shown() =>
+            (from canvas in new[] { "Canvas-title", "Canvas-option", "Canvas-language" }
+             from label in Stage.Wired(canvas).AllBelow<Label>()
+             where label.Object.IsActive
+             select label).ToDictionary(label => label.Object.Path, label => label.Text);
+    }
 }
