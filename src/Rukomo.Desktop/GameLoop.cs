@@ -1,14 +1,11 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Rukomo.Desktop;
 
 /// <summary>Hands the window's events to the game, steps it at its frame rate, and sleeps while it is in the background.</summary>
-sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
+sealed unsafe class GameLoop(GameWindow window, World world, QuitSignals quitSignals) : IDisposable
 {
     readonly Renderer renderer = new();
-    readonly PosixSignalRegistration[] signals =
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(one => PosixSignalRegistration.Create(one, AskToQuit))];
 
     double lastFrame = Milliseconds;
     double nextFrameDue;
@@ -21,7 +18,7 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
 
     public void Run()
     {
-        while (!isClosed && !world.WantsToQuit)
+        while (!isClosed && !world.WantsToQuit && !quitSignals.IsRequested)
         {
             SDL_Event next;
             if (SDL_WaitEventTimeout(&next, isInBackground ? -1 : Math.Max(0, (int)Math.Round(nextFrameDue - Milliseconds))))
@@ -46,18 +43,7 @@ sealed unsafe class GameLoop(GameWindow window, World world) : IDisposable
         Draw();
     }
 
-    public void Dispose()
-    {
-        Array.ForEach(signals, signal => signal.Dispose());
-        renderer.Dispose();
-    }
-
-    static void AskToQuit(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
-    }
+    public void Dispose() => renderer.Dispose();
 
     void Handle(in SDL_Event happening)
     {

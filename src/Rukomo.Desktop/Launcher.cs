@@ -5,6 +5,7 @@ static class Launcher
 {
     public static void Run(string dataDirectory)
     {
+        using var quitSignals = new QuitSignals();
         using var claim = DataFolderLock.Take(dataDirectory);
 
         var splash = new Splash();
@@ -22,7 +23,7 @@ static class Launcher
         var world = RukomoGame.Launch(DesktopPlatform.Create(assets, dataFolder, store.GetAwaiter().GetResult(), mixer, window), Report);
         world.Platform.Store.FlushFailed += failure => Console.Error.WriteLine($"rukomo: the game could not be saved: {failure.Message}");
 
-        using var loop = new GameLoop(window, world);
+        using var loop = new GameLoop(window, world, quitSignals);
         loop.ShowFrame();
         sounds.Start(world);
         window.SetIcon(Sprites.Load("icon"));

@@ -8,7 +8,7 @@ sealed partial class SystemBrowser(string contentFolder) : IBrowser
     public void Open(string address)
     {
         if (Resolve(address) is not { } url)
-            Log.Warning($"Only web addresses and shipped pages are opened, not \"{address}\".");
+            Log.Warning($"ウェブのアドレスと同梱のページのほかは開きません：\"{address}\"");
         else
             Task.Run(() => SDL_OpenURL(url));
     }

@@ -43,7 +43,7 @@ public sealed class DeviceServiceTests
         diner.Background(TimeSpan.Zero);
 
         Assert.Equal(["SECRET-KEY", "SECRET-KEY"], ((TelemetryRecorder)App.Platform.Telemetry).Connections);
-        Assert.Single(log, line => line.Contains("token"));
+        Assert.Single(log, line => line.Contains("トークン"));
         Assert.Single(log, line => line.Contains("the depot") && line.Contains("late"));
         Assert.DoesNotContain(log, line => line.Contains("SECRET"));
     }

@@ -51,7 +51,7 @@ sealed class DebugShots : IShotScript
 
         var log = Stage.Wired<LogViewer>();
         log.OnLogMessage("test click!", "", LogType.Log);
-        log.OnLogMessage("The photo could not be written: the disk is full.", "", LogType.Warning);
+        log.OnLogMessage("写真を書き込めませんでした：ディスクがいっぱいです。", "", LogType.Warning);
         log.OnLogMessage("InvalidOperationException: The rice has burnt.", "", LogType.Exception);
         diner.OpenLog();
         camera.Take("debug-log");

@@ -5,13 +5,13 @@ public sealed class CloudMessaging : Component
 {
     protected override void OnCreated()
     {
-        Log.Info("Subscribing to push messages.");
+        Log.Info("プッシュ通知の購読を始めます。");
         // The token is as good as a key to this device's messages, so it stays out of the log.
-        App.Platform.PushMessaging.TokenReceived += this.NextFrame<string>(_ => Log.Info("A registration token arrived."));
+        App.Platform.PushMessaging.TokenReceived += this.NextFrame<string>(_ => Log.Info("登録トークンが届きました。"));
         App.Platform.PushMessaging.MessageReceived += this.NextFrame<PushMessage>(message =>
-            Log.Info($"A message arrived from {message.From}: {string.Join(", ", message.Data)}"));
-        Log.Info("Subscribed to push messages.");
+            Log.Info($"{message.From}からメッセージが届きました：{string.Join(", ", message.Data)}"));
+        Log.Info("プッシュ通知を購読しました。");
     }
 
-    protected override void OnAppPause(bool paused) => Log.Info($"Paused: {paused}");
+    protected override void OnAppPause(bool paused) => Log.Info($"一時停止：{paused}");
 }

@@ -51,7 +51,7 @@ public sealed class ShowNewApp : Component
     {
         if (picture is null)
         {
-            Log.Info(error ?? "newapp.jpg is not a picture.");
+            Log.Info(error ?? "newapp.jpgは画像ではありません。");
             return;
         }
         var frame = refRawNewAppImage.Object;

@@ -41,7 +41,7 @@ public sealed class ErrorReporter : Component
             App.Platform.ErrorReports.Send(Create(condition, stackTrace), this.NextFrame<bool>(sent =>
             {
                 if (!sent)
-                    Log.Warning("An error report could not be sent.");
+                    Log.Warning("エラーレポートを送れませんでした。");
             }));
         }
         finally

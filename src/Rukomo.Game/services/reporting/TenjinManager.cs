@@ -21,7 +21,7 @@ public sealed class TenjinManager : Component
 
     protected override void OnCreated()
     {
-        Log.Info("Attribution is waiting for its remote switch.");
+        Log.Info("アトリビューションはリモート設定のスイッチを待っています。");
         Object.KeepAcrossScenes();
         RemoteValues.Current.SetDefaults((REMOTE_CONFIG_ACTIVE_TENJIN, 0));
     }

@@ -13,7 +13,7 @@ public sealed class PostSNS : Component
 
     void Post(Sharable content)
     {
-        Log.Info($"Sharing: {content.Message} {content.Address} {content.PicturePath}");
+        Log.Info($"共有：{content.Message} {content.Address} {content.PicturePath}");
         App.Platform.Sharing.Share(content, this.NextFrame<bool>(Tell));
     }
 }

@@ -64,7 +64,7 @@ public sealed class ScreenShot : Component
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("The photo could not be written: " + failure.Message);
+            Log.Warning("写真を書き込めませんでした：" + failure.Message);
         }
     }
 }
