@@ -15,8 +15,11 @@ dotnet build --configuration Release --nologo
 step format
 dotnet format --verify-no-changes --no-restore
 step tests
-dotnet test --configuration Release --no-build
+dotnet test --configuration Release --no-build | tee artifacts/tests.log
 playtest content
 playtest play --seed 1 --until all --restarts
 for seed in 0 1 2 3; do playtest monkey --seed "$seed" --minutes 20; done
 playtest shots --out artifacts/shots
+
+count() { sed -n "s/^ *$1: \([0-9]*\)\r*$/\1/p" artifacts/tests.log | tail -n 1; }
+printf '\ntests: %s passed, %s failed, %s skipped\n' "$(count succeeded)" "$(count failed)" "$(count skipped)"
