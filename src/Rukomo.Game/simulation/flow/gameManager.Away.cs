@@ -28,7 +28,8 @@ public sealed partial class gameManager
             tested = true;
             Notifications.addLocalNotification("プッシュ通知テスト", 0, TestNotificationSeconds);
         }
-        else if (!tested)
+        // Nobody is seated for time away while the tutorial runs, so there is nothing to come back for.
+        else if (!tested && !Gates.IsTutorialRunning)
         {
             var free = scriptManager.customerManagerScript.GetEmptyPlace();
             var wait = free > 0 ? TimeSpan.FromMinutes(free * backGroundCustomerTime) : TimeSpan.FromDays(1);
@@ -102,6 +103,9 @@ public sealed partial class gameManager
         cancelLocalNotification();
         if (!isBackGround)
             return;
+
+        // The days are brought forward first, as at start-up, so that those found seated come for today.
+        scriptManager.weekExecManagerScript.Load();
         CreateBackgroundCustomer();
         scriptManager.cookPointManagerScript.Load();
         scriptManager.hpExecManagerScript.Load();

@@ -29,6 +29,22 @@ public sealed class TimeAwayTests
     }
 
     [Fact]
+    public void Those_found_seated_on_return_come_for_the_day_it_is_now()
+    {
+        // Each game seats two, and Saturday's own regulars are a third of its draw, so one seed alone could pass by luck.
+        var seated = Enumerable.Range(1, 8).SelectMany(seed =>
+        {
+            using var diner = Diner.Open(save => save.Set("nowDay", "Saturday"), new() { Seed = seed });
+            diner.Background(TimeSpan.FromMinutes(25));
+            Assert.Equal(weekManager.DAY.Monday, scriptManager.weekManagerScript.nowDay);
+            return customerManager.InShop.Where(guest => guest.state == baseCustomer.STATE.SITWAIT).Select(guest => guest.param.ID).ToList();
+        }).ToList();
+
+        Assert.Equal(16, seated.Count);
+        Assert.All(seated, id => Assert.True(Customers.canEntryDay(id, weekManager.DAY.Monday), $"{id} does not come on Mondays."));
+    }
+
+    [Fact]
     public void A_time_that_nobody_can_read_fills_every_seat()
     {
         using var diner = Diner.Open(save => save.Set("endTime", "teatime"));
@@ -67,6 +83,17 @@ public sealed class TimeAwayTests
         diner.World.SetPaused(true);
         diner.World.SetFocused(false);
         Assert.Equal(App.Now.AddDays(1), Assert.Single(Scheduled).FireTime);
+    }
+
+    [Fact]
+    public void The_tutorial_promises_nobody_on_return()
+    {
+        using var diner = Diner.Launch();
+        diner.EnterFromTitle();
+        Assert.True(Gates.IsTutorialRunning);
+        diner.World.SetPaused(true);
+        diner.World.SetFocused(false);
+        Assert.Empty(Scheduled);
     }
 
     [Fact]
