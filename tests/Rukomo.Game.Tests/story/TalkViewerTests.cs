@@ -98,6 +98,20 @@ public sealed class TalkViewerTests
         Assert.Equal(["Mabo", Texts.Get("TALK_301_01")], Assert.Single(LogRows).AllBelow<Label>().Select(label => label.Text));
     }
 
+    [Fact]
+    public void A_story_without_lines_closes_at_once_and_leaves_the_diner_free()
+    {
+        using var diner = OpenEdited(
+            "tables/talkData/STORIES.csv",
+            rows => rows.Where(row => !row.StartsWith("9901,", StringComparison.Ordinal)),
+            save => save.SetStoriesNew(9901));
+
+        var faults = diner.ExpectFaults(diner.TapTalkBalloon);
+
+        Assert.Contains("9901", Assert.Single(faults).Text);
+        Assert.False(Stage.Has(Viewer) || Gates.IsStoryRunning || Gates.IsMenuOpen);
+    }
+
     [Theory]
     [MemberData(nameof(Cultures))]
     public void Every_line_and_title_of_every_story_fits_its_box(string culture)
@@ -175,10 +189,10 @@ public sealed class TalkViewerTests
     }
 
     /// <summary>A game whose content has one file's lines changed.</summary>
-    static Diner OpenEdited(string path, Func<IEnumerable<string>, IEnumerable<string>> edit)
+    static Diner OpenEdited(string path, Func<IEnumerable<string>, IEnumerable<string>> edit, Action<KeyValueStore>? save = null)
     {
         var shipped = Diner.ShippedAssets.Content;
         var content = new EditedContent(shipped) { [path] = string.Join('\n', edit(shipped.Read(path).Split('\n'))) };
-        return Diner.Open(options: new() { Adjust = platform => platform with { Assets = platform.Assets with { Content = content } } });
+        return Diner.Open(save, new() { Adjust = platform => platform with { Assets = platform.Assets with { Content = content } } });
     }
 }

@@ -3,6 +3,9 @@ namespace Rukomo.Game;
 /// <summary>Plays a talk of an episode as a chat, one balloon to a line.</summary>
 public sealed partial class story_viewObserver : Component
 {
+    /// <summary>The talk on screen has no lines at all.</summary>
+    bool isSilent;
+
     public required Button closeButton { get; init; }
     public required Button skipButton { get; init; }
 
@@ -28,7 +31,11 @@ public sealed partial class story_viewObserver : Component
         logdataList.Clear();
         DestoryList();
         InitFace();
-        DispMessage(false);
+        isSilent = !Line.Exists;
+        if (isSilent)
+            Log.Error($"会話に台詞がありません : {talkID}");
+        else
+            DispMessage(false);
     }
 
     /// <summary>Clears the balloons away and brings back the skip button.</summary>
@@ -52,6 +59,14 @@ public sealed partial class story_viewObserver : Component
     protected override void OnFrame()
     {
         AnimateBalloon();
+        // A talk without lines would wait for ever for its last one. It is closed once whoever opened it has had their say.
+        if (isSilent)
+        {
+            isSilent = false;
+            TapCloseButton(episodeManager.None);
+            return;
+        }
+
         // The review prompt may come up over a talk that is resumed at load.
         if (isClosing || !(Input.BackPressed || Input.Pressed) || Gates.IsPopupOpen)
             return;
@@ -88,6 +103,9 @@ public sealed partial class story_viewObserver : Component
 
     void Skip()
     {
+        // Nothing would ever bring on the close button.
+        if (isSilent)
+            return;
         Sound.Play(SE.BUTTON_OK);
         while (!close.IsShown)
             Advance(isSkip: true);

@@ -17,6 +17,9 @@ readonly record struct TalkLine(int Index)
 
     public string Face => Talks.GetFaceTypeFromEpisodeID_TalkID(Talks.showEpisodeID, Talks.showTalkID, Index) ?? "";
 
+    /// <summary>False past the end, and so for the first line of a talk that has none.</summary>
+    public bool Exists => Message is not null;
+
     public bool IsLast => Talks.isLastMessageFromID(Talks.showEpisodeID, Talks.showTalkID, Index);
 
     static talkListManager Talks => talkListManager.instance;

@@ -6,6 +6,9 @@ public sealed partial class story_viewObserver2 : Component
     const float intervalForCharacterDisplay = 0.05f;
 
     float timeCount;
+
+    /// <summary>The talk on screen has no lines at all.</summary>
+    bool isSilent;
     int lastUpdateCharacter;
 
     public required Image bgImage { get; init; }
@@ -38,7 +41,11 @@ public sealed partial class story_viewObserver2 : Component
         titleText.Text = Stories.GetTalkTitle(talkID);
         ResetButtons();
         ClearStage();
-        DispMessage(false);
+        isSilent = !Line.Exists;
+        if (isSilent)
+            Log.Error($"会話に台詞がありません : {talkID}");
+        else
+            DispMessage(false);
     }
 
     public bool IsTapCheck() => !TalkControls.IsPointedAt;
@@ -55,6 +62,14 @@ public sealed partial class story_viewObserver2 : Component
 
     protected override void OnFrame()
     {
+        // A talk without lines would wait for ever for its last one. It is closed once whoever opened it has had their say.
+        if (isSilent)
+        {
+            isSilent = false;
+            TapCloseButton();
+            return;
+        }
+
         // The review prompt may come up over a talk that is resumed at load.
         if (Gates.IsPopupOpen)
             return;
@@ -103,6 +118,9 @@ public sealed partial class story_viewObserver2 : Component
 
     void Skip()
     {
+        // Nothing would ever bring on the close button.
+        if (isSilent)
+            return;
         Sound.Play(SE.BUTTON_OK);
         while (!closeButton.Object.IsShown)
             Advance(isSkip: true);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using static Rukomo.Playtest.EpisodeSetup;
 
@@ -121,6 +122,30 @@ public sealed class EpisodeTalkTests
         diner.Tap(new Vector2(0, 440));
         diner.PressBack();
         Assert.Equal((0, false), (Talk.currentTextIndex, Talk.logObj.IsShown));
+    }
+
+    [Fact]
+    public void A_talk_without_lines_closes_at_once_with_the_diner_free_and_the_episode_goes_on()
+    {
+        const int Silent = 10012;
+        const string Lines = "tables/talkData/EPISODE1.csv";
+        var shipped = Diner.ShippedAssets.Content;
+        var content = new EditedContent(shipped) { [Lines] = string.Join('\n', shipped.Read(Lines).Split('\n').Where(row => !row.StartsWith($"{Silent},", StringComparison.Ordinal))) };
+        using var diner = AfterEnding(options: new() { Adjust = platform => platform with { Assets = platform.Assets with { Content = content } } });
+        diner.PutOnReel(1);
+        diner.TapWhenFree(Card + "/BUTTON_skip");
+        diner.WaitUntil(() => !SceneChangeAnimManager.instance.IsPlaying);
+        diner.ReadEpisodeTalk();
+
+        var faults = diner.ExpectFaults(() =>
+        {
+            diner.BringOnNextTalk();
+            diner.WaitUntil(() => !Gates.IsStoryRunning, atMostSeconds: 10);
+        });
+
+        Assert.Contains(Silent.ToString(CultureInfo.InvariantCulture), Assert.Single(faults).Text);
+        Assert.False(Stage.Has(Viewer));
+        Assert.Equal(talkListManager.STATUS.FINISH, Talks.GetTalkStatusformEpisodeID_TalkID(1, Silent));
     }
 
     static Diner InFirstTalk()
