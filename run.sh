@@ -15,5 +15,6 @@ install_missing "${GAME_PACKAGES[@]}" || echo "Going on without them; the game m
 
 # Publishing precompiles the code, which more than halves the time to the first frame.
 program="$root/artifacts/run/$configuration"
+echo "Building Rukomo Diner (about half a minute the first time)..." >&2
 dotnet publish "$root/src/Rukomo.Desktop" --configuration "$configuration" --output "$program" --verbosity quiet --nologo >&2
 exec dotnet "$program/rukomo.dll" ${arguments[@]+"${arguments[@]}"}
