@@ -4,11 +4,13 @@ namespace Rukomo.Game;
 static class NoticesLayout
 {
     public const float BoardWidth = 440;
-    public const float BoardHeight = 120;
+
+    /// <summary>Low enough that two cards fit between the counter's stock and the menu bar, one above the other.</summary>
+    public const float BoardHeight = 92;
 
     /// <summary>Where a board's picture sits, and how large.</summary>
     public const float PictureX = -158;
-    public const float PictureSize = 92;
+    public const float PictureSize = 72;
 
     /// <summary>The column for a board's texts.</summary>
     public const float TextX = 54;
@@ -16,8 +18,11 @@ static class NoticesLayout
 
     const float RestX = ((Kit.ScreenWidth - BoardWidth) / 2) - 14;
 
-    /// <summary>Whatever a board's own height, its card shows over the kitchen, where it hides no guest, stock or button.</summary>
-    const float CardY = -360;
+    /// <summary>
+    /// Whatever a board's own height, its card shows over the kitchen, where it hides no guest, stock or button, just clear of
+    /// the new-marks that stand up from the menu bar.
+    /// </summary>
+    const float LowerRowY = Kit.MenuBarTop + 8 + (BoardHeight / 2);
 
     public static SceneObject[] Objects() =>
     [
@@ -43,7 +48,7 @@ static class NoticesLayout
     {
         new Canvas(Layers.Board),
         new Group { CatchesTaps = false },
-        Kit.Picture("card", "ui/panel", BoardWidth, BoardHeight).Keep(out Image card).Holding(content).At(0, CardY - y),
+        Kit.Picture("card", "ui/panel", BoardWidth, BoardHeight).Keep(out Image card).Holding(content).At(0, LowerRowY - y),
         new infoBoardMove { image = card, goalPosition1 = new(RestX, y), goalPosition2 = new(infomationManager.startX, y) },
     }.At(infomationManager.startX, y);
 
@@ -53,10 +58,10 @@ static class NoticesLayout
 
     /// <summary>The small red line that says what kind of news a board brings.</summary>
     public static SceneObject Caption(string text) =>
-        Kit.Text("caption", text, TextStyle.Small.Left() with { Size = 22, Color = Palette.Alert }, TextWidth, 30).At(TextX, 35);
+        Kit.Text("caption", text, TextStyle.Small.Left() with { Size = 22, Color = Palette.Alert }, TextWidth, 28).At(TextX, 28);
 
     /// <summary>The news itself, under the caption.</summary>
-    public static SceneObject Headline(out Label text) => Kit.Text("text", "", TextStyle.Heading.Left(), TextWidth, 64).Keep(out text).At(TextX, -12);
+    public static SceneObject Headline(out Label text) => Kit.Text("text", "", TextStyle.Heading.Left(), TextWidth, 50).Keep(out text).At(TextX, -11);
 
     /// <summary>A dark strip that rises from the middle of the screen and fades.</summary>
     public static SceneObject Toast(string name, string text) => new SceneObject(name)
@@ -71,7 +76,7 @@ static class NoticesLayout
             "levelUpInfo",
             infomationManager.LevelUpY,
             Portrait(out var image),
-            Kit.Picture("star", "icons/starOn", 40).At(PictureX - 36, 38),
+            Kit.Picture("star", "icons/starOn", 32).At(PictureX - 30, 28),
             Caption("STR_NOTICE_DISH_LEVEL"),
             Headline(out var text))
         .With(new foodInfomation { image = image, text = text });
@@ -81,14 +86,14 @@ static class NoticesLayout
             infomationManager.NewDishY,
             Portrait(out var image),
             Caption("STR_NOTICE_NEW_DISH"),
-            Headline(out var text).Sized(TextWidth, 38).At(TextX, 2),
-            Kit.Text("recipetext", "", TextStyle.Small.Left(), TextWidth, 28).Keep(out Label waiting).At(TextX, -30))
+            Headline(out var text).Sized(TextWidth, 30).At(TextX, 1),
+            Kit.Text("recipetext", "", TextStyle.Small.Left(), TextWidth, 24).Keep(out Label waiting).At(TextX, -23))
         .With(new foodInfomation { image = image, text = text, recipetext = waiting });
 
     static SceneObject MissionBoard() => Board(
             "missionClearInfo",
             infomationManager.MissionY,
-            Portrait(out var image, "icons/missions", 72),
+            Portrait(out var image, "icons/missions", 56),
             Caption("").Keep(out Label title),
             Headline(out var text))
         .With(new missionClearInformation { image = image, text = text, titletext = title });
