@@ -19,10 +19,11 @@ static class NoticesLayout
     const float RestX = ((Kit.ScreenWidth - BoardWidth) / 2) - 14;
 
     /// <summary>
-    /// Whatever a board's own height, its card shows over the kitchen, where it hides no guest, stock or button, just clear of
-    /// the new-marks that stand up from the menu bar.
+    /// Whatever a board's own height, its card shows over the kitchen, where it hides no guest, stock or button: in the lower
+    /// row, just clear of the new-marks that stand up from the menu bar, or in the upper, just under the stock on the counter.
     /// </summary>
     const float LowerRowY = Kit.MenuBarTop + 8 + (BoardHeight / 2);
+    const float UpperRowY = LowerRowY + BoardHeight + 4;
 
     public static SceneObject[] Objects() =>
     [
@@ -39,6 +40,7 @@ static class NoticesLayout
                 noLifeInfo = new(() => Toast("noLifeInfo", "STR_TOAST_NO_LIFE")),
                 noSpaceInfo = new(() => Toast("noSpaceInfo", "STR_TOAST_NO_SPACE")),
                 errorInfo = new(() => Toast("errorInfo", "")),
+                cardRows = [LowerRowY, UpperRowY],
             },
         },
     ];

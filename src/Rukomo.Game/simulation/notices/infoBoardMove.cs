@@ -9,6 +9,12 @@ public sealed class infoBoardMove : BoardMove
 
     public required Image image { get; init; }
 
+    /// <summary>The height on screen at which the card rests, whatever the board's own height.</summary>
+    public float RowY { get; private set; }
+
+    /// <summary>Until it has faded away.</summary>
+    public bool IsShown => Object.IsAlive && Object.Get<Group>().Alpha > 0;
+
     protected override SE? Jingle => Object.Name switch
     {
         "addEventInfo(Clone)" or "NewCustomerInfo(Clone)" => SE.JIN_TALK_NEW,
@@ -16,6 +22,15 @@ public sealed class infoBoardMove : BoardMove
         "levelUpInfo(Clone)" or "missionLvupInfo(Clone)" => SE.JIN_SHOP_LVUP,
         _ => null,
     };
+
+    public void RestIn(float rowY)
+    {
+        RowY = rowY;
+        image.Object.Y = rowY - Object.Y;
+    }
+
+    /// <summary>Ends the fade at once, for a card that needs its row.</summary>
+    public void GiveWay() => Object.Get<Group>().Alpha = alphaColor = 0;
 
     protected override void OnFrame()
     {

@@ -29,6 +29,9 @@ public sealed class infomationManager : Component
     public required Template noSpaceInfo { get; init; }
     public required Template errorInfo { get; init; }
 
+    /// <summary>The heights at which cards rest, the first preferred.</summary>
+    public required float[] cardRows { get; init; }
+
     static bool IsHeldBack => Gates.IsWindowOpen || Gates.IsStoryRunning || Gates.IsPresentationPlaying || Gates.IsEndingShown;
 
     public void EntryLevelUpInfo(int foodID) => levelUpList.Add(() => AddLevelUpInfo(foodID));
@@ -78,5 +81,26 @@ public sealed class infomationManager : Component
 
     static SceneObject Show(Template notice) => notice.Spawn(Canvases.OverRoom);
 
-    static void ShowBoard(Template board, float y, object subject) => Show(board).At(startX, y).Send("SetInfo", subject);
+    void ShowBoard(Template board, float y, object subject)
+    {
+        var shown = Show(board).At(startX, y);
+        FindRow(shown.Get<infoBoardMove>());
+        shown.Send("SetInfo", subject);
+    }
+
+    /// <summary>
+    /// A card takes the first row where no other card is on screen. When every row still shows one, as when a third board comes a
+    /// second after the second and meets the first fading out, the oldest gives way.
+    /// </summary>
+    void FindRow(infoBoardMove board)
+    {
+        var others = Canvases.OverRoom.AllBelow<infoBoardMove>().Where(other => other != board && other.IsShown).ToList();
+        if (cardRows.Where(row => others.All(other => other.RowY != row)).Take(1).ToList() is [var free])
+        {
+            board.RestIn(free);
+            return;
+        }
+        others[0].GiveWay();
+        board.RestIn(others[0].RowY);
+    }
 }

@@ -32,6 +32,45 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void Boards_on_screen_together_cover_neither_each_other_nor_the_stock_and_the_buttons()
+    {
+        using var diner = Diner.Open(save =>
+        {
+            save.SetBuilt(1, 7);
+            save.Stock([.. Enumerable.Range(1, foodStockManager.stockMax).Select(dish => (dish, 5))]);
+        });
+        scriptManager.customerManagerScript.Enabled = false;
+        var stock = Stage.Roots.SelectMany(root => root.AllBelow<foodStock>()).Select(slot => slot.Object).ToList();
+        Assert.Equal(foodStockManager.stockMax, stock.Count);
+        var menu = Stage.Wired<global_ViewObserver>().menuButton.SelectMany(button => button.Object.Tree());
+        Rect[] keepClear = [.. stock.Concat(menu).Append(Stage.Wired<BG_ViewObserver>().dishWashButton.Object).Select(one => one.WorldBox)];
+
+        // Two levels of one dish, then one board of each lower kind: each comes a second after the last, the second level 2.5 s after the first.
+        Notices.EntryLevelUpInfo(1);
+        Notices.EntryLevelUpInfo(1);
+        Notices.EntryAddFoodInfo(2);
+        Notices.EntryNewCutomerInfo(3);
+        Notices.EntryMissionClearInfo("Done");
+        var framesWithTwo = 0;
+        for (var frame = 0; frame < 10 / Diner.FrameSeconds; frame++)
+        {
+            diner.Step();
+            var cards = Stage.Require("Canvas").AllBelow<infoBoardMove>()
+                .Where(board => board.Object.Get<Group>().Alpha > 0)
+                .Select(board => board.image.Object.WorldBox)
+                .Where(App.Display.WorldBox.Overlaps)
+                .ToList();
+            foreach (var (index, card) in cards.Index())
+            {
+                Assert.DoesNotContain(keepClear, card.Overlaps);
+                Assert.DoesNotContain(cards.Skip(index + 1), card.Overlaps);
+            }
+            framesWithTwo += cards.Count > 1 ? 1 : 0;
+        }
+        Assert.True(framesWithTwo > 0);
+    }
+
+    [Fact]
     public void A_board_waits_for_the_window_to_close_and_says_when_its_dish_is_still_locked()
     {
         using var diner = Diner.Open();
