@@ -31,7 +31,10 @@ static class SaveFormat
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            var sections = document.RootElement.EnumerateObject().Where(section => section.Name is Ints or Floats or Strings).ToList();
+            // A section that is no object is spoilt, which costs only its own values.
+            var sections = document.RootElement.EnumerateObject()
+                .Where(section => section.Name is Ints or Floats or Strings && section.Value.ValueKind == JsonValueKind.Object)
+                .ToList();
             Dictionary<string, object> values = [];
             sections.ForEach(section => ReadSection(section, values));
             return sections.Count > 0 ? values : null;

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using CsCheck;
 
 namespace Rukomo.Engine.Tests;
@@ -56,6 +57,7 @@ public sealed class KeyValueStoreTests
     [InlineData("{\"ints\": {\"money\": 2")]
     [InlineData("[1, 2]")]
     [InlineData("{}")]
+    [InlineData("{\"ints\": 5, \"floats\": [], \"strings\": null}")]
     public void An_unreadable_save_is_set_aside_and_the_previous_one_used(string spoilt)
     {
         Save(disk, 1);
@@ -98,6 +100,31 @@ public sealed class KeyValueStoreTests
         disk.Write(KeyValueStore.FileName, Encoding.UTF8.GetBytes(file));
         var store = new KeyValueStore(disk);
         Assert.Equal([null, null, 7, null, null], "abcde".Select(key => store.Get($"{key}")));
+    }
+
+    [Theory]
+    [InlineData("ints", "5")]
+    [InlineData("floats", "5")]
+    [InlineData("strings", "5")]
+    [InlineData("floats", "[1.5]")]
+    [InlineData("strings", "null")]
+    public void A_spoilt_section_costs_only_its_own_values_and_keeps_the_previous_copy_out(string section, string spoilt)
+    {
+        Save(disk, 1);
+        var store = new KeyValueStore(disk);
+        store.Set("money", 2);
+        store.Set("speed", 1.5f);
+        store.Set("cook", "Toki");
+        store.Flush();
+        var file = JsonNode.Parse(disk.Read(KeyValueStore.FileName))!;
+        file[section] = JsonNode.Parse(spoilt);
+        disk.Write(KeyValueStore.FileName, Encoding.UTF8.GetBytes(file.ToJsonString()));
+
+        var reopened = new KeyValueStore(disk);
+
+        Assert.Equal(
+            [section == "ints" ? null : 2, section == "floats" ? null : 1.5f, section == "strings" ? null : "Toki"],
+            new[] { "money", "speed", "cook" }.Select(reopened.Get));
     }
 
     static void Save(IFolder folder, int money)

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
 namespace Rukomo.Game.Tests;
 
 public sealed class DamagedSaveTests
@@ -36,6 +39,22 @@ public sealed class DamagedSaveTests
             diner.Relaunch();
             Assert.Equal(broken, folder.Read("save.unreadable-1.json"));
         }
+    }
+
+    [Fact]
+    public void A_spoilt_section_costs_its_own_values_and_not_the_progress_since_the_save_before()
+    {
+        var file = JsonNode.Parse(LateSave.Bytes)!;
+        file["floats"] = 5;
+        var folder = LateSave.Folder();
+        folder.Write(KeyValueStore.FileName, Encoding.UTF8.GetBytes(file.ToJsonString()));
+        folder.Write(KeyValueStore.PreviousName, """{"ints": {"HOUSEAD_INIT": 1}}"""u8.ToArray());
+        using var diner = Diner.Launch(new() { DataFolder = folder });
+
+        diner.EnterFromTitle();
+
+        Assert.Equal(LateSave.Earned, scriptManager.gameManagerScript.totalMoney);
+        new Monkey(diner).HandOver();
     }
 
     [Theory]
