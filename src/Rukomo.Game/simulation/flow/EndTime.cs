@@ -2,11 +2,20 @@ using System.Globalization;
 
 namespace Rukomo.Game;
 
-/// <summary>The time of the last save, which is stored as the device would write it for a person.</summary>
+/// <summary>
+/// The time of the last save. It is stored as the device would write it for a person, and beside that in one fixed form,
+/// since a text of the first kind can read as another date once the regional format has changed.
+/// </summary>
 public static class EndTime
 {
     const string Key = "endTime";
     const string GeneralForm = "G";
+
+    /// <summary>Saves from before it have only <see cref="Key"/>.</summary>
+    const string ExactKey = "endTimeInvariant";
+
+    /// <summary>The local time to the tick, read alike under every culture.</summary>
+    const string ExactForm = "yyyy-MM-ddTHH:mm:ss.fffffff";
 
     /// <summary>The years of any two calendars lie further apart than this, so a date read in the wrong one shows itself.</summary>
     static readonly TimeSpan Plausible = TimeSpan.FromDays(20 * 365);
@@ -16,10 +25,17 @@ public static class EndTime
 
     static CultureInfo[] AllCultures => CultureInfo.GetCultures(CultureTypes.AllCultures);
 
-    public static void Save() => PlayerPrefs.SetString(Key, Write(App.Now, App.Platform.Culture));
+    public static void Save()
+    {
+        PlayerPrefs.SetString(Key, Write(App.Now, App.Platform.Culture));
+        PlayerPrefs.SetString(ExactKey, App.Now.ToString(ExactForm, CultureInfo.InvariantCulture));
+    }
 
     /// <summary>Null when the game was never saved.</summary>
-    public static DateTime? Load() => PlayerPrefs.HasKey(Key) ? Read(PlayerPrefs.GetString(Key), App.Platform.Culture, App.Now) : null;
+    public static DateTime? Load() =>
+        DateTime.TryParseExact(PlayerPrefs.GetString(ExactKey), ExactForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var exact)
+            ? exact
+            : PlayerPrefs.HasKey(Key) ? Read(PlayerPrefs.GetString(Key), App.Platform.Culture, App.Now) : null;
 
     public static string Write(DateTime time, CultureInfo device)
     {

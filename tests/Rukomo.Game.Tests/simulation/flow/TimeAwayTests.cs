@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rukomo.Game.Tests;
 
 public sealed class TimeAwayTests
@@ -26,6 +28,34 @@ public sealed class TimeAwayTests
         diner.Clock.Now += TimeSpan.FromMinutes(25);
         diner.Restart();
         Assert.Equal(2, customerManager.InShop.Count(guest => guest.state == baseCustomer.STATE.SITWAIT));
+    }
+
+    [Theory]
+    [InlineData("en-IN", "en-US")]
+    [InlineData("en-US", "en-AU")]
+    public void A_new_regional_format_does_not_take_the_day_of_the_last_save_for_its_month(string before, string after)
+    {
+        using var diner = Diner.Open(options: new() { Culture = before });
+        diner.Options = diner.Options with { Culture = after };
+        diner.Restart(TimeSpan.FromMinutes(35));
+        Assert.Equal(3, customerManager.InShop.Count(guest => guest.state == baseCustomer.STATE.SITWAIT));
+    }
+
+    [Theory]
+    [InlineData("teatime")]
+    [InlineData(7)]
+    public void A_spoilt_exact_time_of_the_last_save_gives_way_to_the_time_as_the_device_wrote_it(object spoilt)
+    {
+        var left = new SteppedClock().Now.AddMinutes(-35);
+        using var diner = Diner.Open(save =>
+        {
+            save.Set("endTime", EndTime.Write(left, CultureInfo.GetCultureInfo("en-GB")));
+            if (spoilt is int number)
+                save.Set("endTimeInvariant", number);
+            else
+                save.Set("endTimeInvariant", (string)spoilt);
+        });
+        Assert.Equal(3, customerManager.InShop.Count(guest => guest.state == baseCustomer.STATE.SITWAIT));
     }
 
     [Fact]
