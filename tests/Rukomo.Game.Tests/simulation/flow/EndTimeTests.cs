@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Rukomo.Game.Tests;
@@ -31,6 +32,21 @@ public sealed class EndTimeTests
     {
         var text = EndTime.Write(Saved, CultureInfo.GetCultureInfo(before));
         Assert.Equal(Saved, EndTime.Read(text, CultureInfo.GetCultureInfo(after), Saved.AddMinutes(35)));
+    }
+
+    // As another system writes them, with other spaces or another form of the date.
+    [Theory]
+    [InlineData("5/11/2030 1:45:10 PM", "en-US")]
+    [InlineData("2030-05-11 오후 1:45:10", "ko-KR")]
+    public void The_device_reads_its_own_time_as_another_system_wrote_it(string text, string device) =>
+        Assert.Equal(Saved, EndTime.Read(text, CultureInfo.GetCultureInfo(device), Saved.AddMinutes(35)));
+
+    [Fact]
+    public void A_text_that_nobody_can_read_is_given_up_on_quickly()
+    {
+        var watch = Stopwatch.StartNew();
+        Assert.Equal(DateTime.MinValue, EndTime.Read("teatime", CultureInfo.GetCultureInfo("en-US"), Saved));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 0.5);
     }
 
     [Fact]
