@@ -89,18 +89,26 @@ public sealed class infomationManager : Component
     }
 
     /// <summary>
-    /// A card takes the first row where no other card is on screen. When every row still shows one, as when a third board comes a
-    /// second after the second and meets the first fading out, the oldest gives way.
+    /// A card takes the first row where no other card is on screen, and if it can, one clear of the strip that says something
+    /// was built; otherwise the strip, being older, goes. When every row still shows a card, as when a third board comes a
+    /// second after the second and meets the first fading out, the oldest card gives way.
     /// </summary>
     void FindRow(infoBoardMove board)
     {
         var others = Canvases.OverRoom.AllBelow<infoBoardMove>().Where(other => other != board && other.IsShown).ToList();
-        if (cardRows.Where(row => others.All(other => other.RowY != row)).Take(1).ToList() is [var free])
+        var free = cardRows.Where(row => others.All(other => other.RowY != row)).ToList();
+        if (free.Count == 0)
         {
-            board.RestIn(free);
+            others[0].GiveWay();
+            board.RestIn(others[0].RowY);
             return;
         }
-        others[0].GiveWay();
-        board.RestIn(others[0].RowY);
+        var strips = Canvases.OverRoom.AllBelow<buildInfomation>().ToList();
+        var chosen = free.FirstOrDefault(row => !strips.Exists(strip => Crosses(strip.Box, row)), free[0]);
+        strips.Where(strip => Crosses(strip.Box, chosen)).ToList().ForEach(strip => strip.Object.Destroy());
+        board.RestIn(chosen);
     }
+
+    static bool Crosses(Rect box, float rowY) =>
+        box.Min.Y < rowY + (NoticesLayout.BoardHeight / 2) && rowY - (NoticesLayout.BoardHeight / 2) < box.Max.Y;
 }

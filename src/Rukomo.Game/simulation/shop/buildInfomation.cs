@@ -7,6 +7,9 @@ public sealed class buildInfomation : Component
 
     public required Label infoText { get; init; }
 
+    /// <summary>Where it lies on screen, which the notice boards keep clear of.</summary>
+    public Rect Box => Object["image"].WorldBox;
+
     public void SetText(string text) => infoText.Text = text;
 
     protected override void OnFrame()

@@ -60,7 +60,7 @@ public sealed partial class story_viewObserver : Component
     {
         AnimateBalloon();
         // A talk without lines would wait for ever for its last one. It is closed once whoever opened it has had their say.
-        if (isSilent)
+        if (isSilent && !Gates.IsPopupOpen)
         {
             isSilent = false;
             TapCloseButton(episodeManager.None);

@@ -62,6 +62,10 @@ public sealed partial class story_viewObserver2 : Component
 
     protected override void OnFrame()
     {
+        // The review prompt may come up over a talk that is resumed at load.
+        if (Gates.IsPopupOpen)
+            return;
+
         // A talk without lines would wait for ever for its last one. It is closed once whoever opened it has had their say.
         if (isSilent)
         {
@@ -69,10 +73,6 @@ public sealed partial class story_viewObserver2 : Component
             TapCloseButton();
             return;
         }
-
-        // The review prompt may come up over a talk that is resumed at load.
-        if (Gates.IsPopupOpen)
-            return;
         if (Input.BackReleased && closeButton.Object.IsShown)
             TapCloseButton();
         else if (Input.BackReleased)

@@ -71,6 +71,27 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void Boards_that_follow_a_building_keep_clear_of_the_strip_that_says_so()
+    {
+        using var diner = OpenWithNoArrivals();
+        scriptManager.buildManagerScript.Build(1, isRevival: false);
+        var strip = Canvases.OverRoom.AllBelow<buildInfomation>().Single();
+        Notices.EntryLevelUpInfo(1);
+        Notices.EntryAddFoodInfo(2);
+
+        var framesWithTwo = 0;
+        for (var frame = 0; frame < 5 / Diner.FrameSeconds; frame++)
+        {
+            diner.Step();
+            var cards = Stage.Require("Canvas").AllBelow<infoBoardMove>().Where(board => board.IsShown).Select(board => board.image.Object.WorldBox).ToList();
+            if (strip.Object.IsAlive)
+                Assert.DoesNotContain(cards, strip.Box.Overlaps);
+            framesWithTwo += cards.Count > 1 ? 1 : 0;
+        }
+        Assert.True(framesWithTwo > 0);
+    }
+
+    [Fact]
     public void A_board_waits_for_the_window_to_close_and_says_when_its_dish_is_still_locked()
     {
         using var diner = Diner.Open();
