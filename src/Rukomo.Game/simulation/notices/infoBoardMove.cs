@@ -9,8 +9,8 @@ public sealed class infoBoardMove : BoardMove
 
     public required Image image { get; init; }
 
-    /// <summary>The height on screen at which the card rests, whatever the board's own height.</summary>
-    public float RowY { get; private set; }
+    /// <summary>Where the card lies on screen.</summary>
+    public Rect Box => image.Object.WorldBox;
 
     /// <summary>Until it has faded away.</summary>
     public bool IsShown => Object.IsAlive && Object.Get<Group>().Alpha > 0;
@@ -23,11 +23,8 @@ public sealed class infoBoardMove : BoardMove
         _ => null,
     };
 
-    public void RestIn(float rowY)
-    {
-        RowY = rowY;
-        image.Object.Y = rowY - Object.Y;
-    }
+    /// <summary>Puts the card at that height on screen, whatever the board's own height.</summary>
+    public void RestIn(float rowY) => image.Object.Y = rowY - Object.Y;
 
     /// <summary>Ends the fade at once, for a card that needs its row.</summary>
     public void GiveWay() => Object.Get<Group>().Alpha = alphaColor = 0;

@@ -96,11 +96,12 @@ public sealed class infomationManager : Component
     void FindRow(infoBoardMove board)
     {
         var others = Canvases.OverRoom.AllBelow<infoBoardMove>().Where(other => other != board && other.IsShown).ToList();
-        var free = cardRows.Where(row => others.All(other => other.RowY != row)).ToList();
+        var free = cardRows.Where(row => !others.Exists(other => Crosses(other.Box, row))).ToList();
         if (free.Count == 0)
         {
-            others[0].GiveWay();
-            board.RestIn(others[0].RowY);
+            var oldest = others[0];
+            oldest.GiveWay();
+            board.RestIn(cardRows.First(row => Crosses(oldest.Box, row)));
             return;
         }
         var strips = Canvases.OverRoom.AllBelow<buildInfomation>().ToList();
