@@ -20,12 +20,15 @@ public sealed class KeyValueStore
     public KeyValueStore(IFolder folder)
     {
         this.folder = folder;
-        (onDisk, var saved) = Open(FileName);
+        var (bytes, saved) = Open(FileName);
 
         // The previous copy is read even when it is not needed, so that a spoilt one is set aside, not written over.
-        var previous = Open(PreviousName).Values;
-        values = saved ?? previous ?? [];
-        isChanged = saved is null && values.Count > 0;
+        var previous = Open(PreviousName).Saved;
+        values = Merged(saved, previous);
+
+        // Only a whole save may become the previous copy: a spoilt one is set aside, and what was the previous copy stays.
+        onDisk = saved is { IsWhole: true } ? bytes : null;
+        isChanged = onDisk is null && values.Count > 0;
     }
 
     /// <summary>A flush did not land. What was saved before is unharmed, and the next flush tries again.</summary>
@@ -85,14 +88,32 @@ public sealed class KeyValueStore
         }
     }
 
-    /// <summary>A save file and its values; neither when it is missing or unreadable.</summary>
-    (byte[]? Bytes, Dictionary<string, object>? Values) Open(string name)
+    /// <summary>
+    /// The values of a save and those of the copy before it, each section from the newer copy in which it is intact. A spoilt
+    /// value costs only itself; a section that neither copy holds intact costs its own values.
+    /// </summary>
+    static Dictionary<string, object> Merged(SavedFile? saved, SavedFile? previous)
     {
-        if (TryRead(name) is { } bytes && SaveFormat.Read(bytes) is { } saved)
-            return (bytes, saved);
-        if (folder.Exists(name))
+        if (saved is null || previous is null)
+            return saved?.Values ?? previous?.Values ?? [];
+        var values = saved.Values;
+        var fromPrevious = saved.Spoilt.Except(previous.Spoilt).ToList();
+        foreach (var (key, value) in previous.Values)
+        {
+            if (fromPrevious.Exists(section => SaveFormat.IsIn(section, value)))
+                values.TryAdd(key, value);
+        }
+        return values;
+    }
+
+    /// <summary>A save file and what it holds; no values when it is missing or unreadable. A file that is not whole is set aside.</summary>
+    (byte[]? Bytes, SavedFile? Saved) Open(string name)
+    {
+        var bytes = TryRead(name);
+        var saved = bytes is null ? null : SaveFormat.Read(bytes);
+        if (saved is not { IsWhole: true } && folder.Exists(name))
             unreadable.Enqueue(name);
-        return default;
+        return (bytes, saved);
     }
 
     byte[]? TryRead(string name)

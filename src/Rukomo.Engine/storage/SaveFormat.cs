@@ -25,25 +25,36 @@ static class SaveFormat
         return stream.ToArray();
     }
 
-    /// <summary>The values in a file, less any that are spoilt; null when the file is no save at all.</summary>
-    public static Dictionary<string, object>? Read(byte[] bytes)
+    /// <summary>
+    /// The values in a file, less any that are spoilt, and the sections that are there but no object; null when the file
+    /// is no save at all.
+    /// </summary>
+    public static SavedFile? Read(byte[] bytes)
     {
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            // A section that is no object is spoilt, which costs only its own values.
-            var sections = document.RootElement.EnumerateObject()
-                .Where(section => section.Name is Ints or Floats or Strings && section.Value.ValueKind == JsonValueKind.Object)
-                .ToList();
+            var sections = document.RootElement.EnumerateObject().Where(section => section.Name is Ints or Floats or Strings).ToList();
             Dictionary<string, object> values = [];
-            sections.ForEach(section => ReadSection(section, values));
-            return sections.Count > 0 ? values : null;
+            sections.Where(IsIntact).ToList().ForEach(section => ReadSection(section, values));
+            HashSet<string> spoilt = [.. sections.Where(section => !IsIntact(section)).Select(section => section.Name)];
+            return sections.Count > spoilt.Count ? new(values, spoilt) : null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
+
+        static bool IsIntact(JsonProperty section) => section.Value.ValueKind == JsonValueKind.Object;
     }
+
+    /// <summary>Whether a value belongs in the section of that name.</summary>
+    public static bool IsIn(string section, object value) => section switch
+    {
+        Ints => value is int,
+        Floats => value is float,
+        _ => value is string,
+    };
 
     static void WriteSection<T>(Utf8JsonWriter json, string name, Dictionary<string, object> values, Action<string, T> write)
     {

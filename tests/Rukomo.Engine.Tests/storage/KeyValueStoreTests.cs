@@ -102,35 +102,68 @@ public sealed class KeyValueStoreTests
         Assert.Equal([null, null, 7, null, null], "abcde".Select(key => store.Get($"{key}")));
     }
 
+    public static TheoryData<string, string, bool> SpoiltSections =>
+        new(from section in new[] { "ints", "floats", "strings" }
+            from spoilt in new[] { "null", "5", "[1.5]" }
+            from isPreviousSpoiltToo in new[] { false, true }
+            select (section, spoilt, isPreviousSpoiltToo));
+
     [Theory]
-    [InlineData("ints", "5")]
-    [InlineData("floats", "5")]
-    [InlineData("strings", "5")]
-    [InlineData("floats", "[1.5]")]
-    [InlineData("strings", "null")]
-    public void A_spoilt_section_costs_only_its_own_values_and_keeps_the_previous_copy_out(string section, string spoilt)
+    [MemberData(nameof(SpoiltSections))]
+    public void A_spoilt_section_comes_from_the_previous_copy_where_that_holds_it_intact(string section, string spoilt, bool isPreviousSpoiltToo)
     {
-        Save(disk, 1);
-        var store = new KeyValueStore(disk);
-        store.Set("money", 2);
-        store.Set("speed", 1.5f);
-        store.Set("cook", "Toki");
-        store.Flush();
-        var file = JsonNode.Parse(disk.Read(KeyValueStore.FileName))!;
-        file[section] = JsonNode.Parse(spoilt);
-        disk.Write(KeyValueStore.FileName, Encoding.UTF8.GetBytes(file.ToJsonString()));
+        SaveAll(disk, 1, 0.5f, "Kozue");
+        SaveAll(disk, 2, 1.5f, "Toki");
+        Spoil(KeyValueStore.FileName, section, spoilt);
+        if (isPreviousSpoiltToo)
+            Spoil(KeyValueStore.PreviousName, section, spoilt);
+        var (isLost, newer, older) = (isPreviousSpoiltToo, new object[] { 2, 1.5f, "Toki" }, new object[] { 1, 0.5f, "Kozue" });
+        object?[] expected = [.. new[] { "ints", "floats", "strings" }.Select((name, i) => name != section ? newer[i] : isLost ? null : older[i])];
 
         var reopened = new KeyValueStore(disk);
+        Assert.Equal(expected, Read(reopened));
+        reopened.Set("day", 3);
+        reopened.Flush();
 
-        Assert.Equal(
-            [section == "ints" ? null : 2, section == "floats" ? null : 1.5f, section == "strings" ? null : "Toki"],
-            new[] { "money", "speed", "cook" }.Select(reopened.Get));
+        Assert.Equal(expected, Read(new KeyValueStore(disk)));
+        Assert.Contains($"\"{section}\":{spoilt}", Encoding.UTF8.GetString(disk.Read("save.unreadable-1.json")));
+        Assert.Equal(isPreviousSpoiltToo ? null : 1, MoneyBefore());
+        reopened.Set("day", 4);
+        reopened.Flush();
+        Assert.Equal(expected[0], MoneyBefore());
+
+        void Spoil(string name, string section, string spoilt)
+        {
+            var file = JsonNode.Parse(disk.Read(name))!;
+            file[section] = JsonNode.Parse(spoilt);
+            disk.Write(name, Encoding.UTF8.GetBytes(file.ToJsonString()));
+        }
+
+        object? MoneyBefore()
+        {
+            if (!disk.Exists(KeyValueStore.PreviousName))
+                return null;
+            var copy = new MemoryFolder();
+            copy.Write(KeyValueStore.FileName, disk.Read(KeyValueStore.PreviousName));
+            return new KeyValueStore(copy).Get("money");
+        }
+
+        static object?[] Read(KeyValueStore store) => [.. new[] { "money", "speed", "cook" }.Select(store.Get)];
     }
 
     static void Save(IFolder folder, int money)
     {
         var store = new KeyValueStore(folder);
         store.Set("money", money);
+        store.Flush();
+    }
+
+    static void SaveAll(IFolder folder, int money, float speed, string cook)
+    {
+        var store = new KeyValueStore(folder);
+        store.Set("money", money);
+        store.Set("speed", speed);
+        store.Set("cook", cook);
         store.Flush();
     }
 

@@ -58,6 +58,34 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("ints")]
+    [InlineData("strings")]
+    public void A_section_spoilt_in_the_save_comes_back_from_the_copy_before_and_stays(string section)
+    {
+        var file = JsonNode.Parse(LateSave.Bytes)!;
+        file[section] = null;
+        var folder = LateSave.Folder();
+        folder.Write(KeyValueStore.PreviousName, LateSave.Bytes);
+        folder.Write(KeyValueStore.FileName, Encoding.UTF8.GetBytes(file.ToJsonString()));
+        using var diner = Diner.Launch(new() { DataFolder = folder });
+
+        diner.EnterFromTitle();
+        Assert.Equal(LateSave.Earned, scriptManager.gameManagerScript.totalMoney);
+        Assert.False(Gates.IsTutorialRunning);
+        diner.Relaunch();
+
+        Assert.All([KeyValueStore.FileName, KeyValueStore.PreviousName], name => Assert.Equal(LateSave.Earned, MoneyIn(name)));
+        Assert.Equal(file.ToJsonString(), Encoding.UTF8.GetString(folder.Read("save.unreadable-1.json")));
+
+        object? MoneyIn(string name)
+        {
+            var copy = new MemoryFolder();
+            copy.Write(KeyValueStore.FileName, folder.Read(name));
+            return new KeyValueStore(copy).Get("totalMoney");
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Damages))]
     public void Spoilt_values_leave_a_game_that_plays_on(Damage damage)
     {
