@@ -104,7 +104,8 @@ public sealed class infomationManager : Component
             board.RestIn(cardRows.First(row => Crosses(oldest.Box, row)));
             return;
         }
-        var strips = Canvases.OverRoom.AllBelow<buildInfomation>().ToList();
+        // One that is still waiting for a row to clear only waits the longer; it is news the player has not seen yet.
+        var strips = Canvases.OverRoom.AllBelow<buildInfomation>().Where(strip => !strip.IsWaiting).ToList();
         var chosen = free.FirstOrDefault(row => !strips.Exists(strip => Crosses(strip.Box, row)), free[0]);
         strips.Where(strip => Crosses(strip.Box, chosen)).ToList().ForEach(strip => strip.Object.Destroy());
         board.RestIn(chosen);

@@ -91,6 +91,66 @@ public sealed class NoticeTests
         Assert.True(framesWithTwo > 0);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_strip_for_a_building_among_boards_never_shares_a_text_with_a_card_and_shows_in_the_end(int seed)
+    {
+        using var diner = OpenWithNoArrivals();
+        var dice = new Random(seed);
+        Action[] boards =
+        [
+            () => Notices.EntryLevelUpInfo(1),
+            () => Notices.EntryAddFoodInfo(2),
+            () => Notices.EntryNewCutomerInfo(3),
+            () => Notices.EntryMissionClearInfo("Done"),
+        ];
+        var facilities = new Queue<int>(scriptManager.buildManagerScript.buildInfo.Select(facility => facility.id));
+        HashSet<buildInfomation> strips = [], shown = [];
+
+        // Boards about every 1.2 s and a building about every 2 s, for as long as there is something to build; then all settle.
+        for (var frame = 0; facilities.Count > 0 || strips.Any(strip => strip.Object.IsAlive); frame++)
+        {
+            if (facilities.Count > 0 && dice.NextDouble() < Diner.FrameSeconds / 1.2)
+                boards[dice.Next(boards.Length)]();
+            if (facilities.Count > 0 && dice.NextDouble() < Diner.FrameSeconds / 2)
+                scriptManager.buildManagerScript.Build(facilities.Dequeue(), isRevival: false);
+            diner.Step();
+            Assert.True(frame < 120 / Diner.FrameSeconds);
+
+            var cards = Stage.Require("Canvas").AllBelow<infoBoardMove>().Where(board => board.IsShown)
+                .Select(board => board.Object.AllBelow<Label>().Where(label => label.Object.IsActive && label.Text != "").Select(label => label.Object.WorldBox).ToList())
+                .ToList();
+            strips.UnionWith(Canvases.OverRoom.AllBelow<buildInfomation>());
+            var stripTexts = strips.Where(strip => strip.Object.IsAlive && strip.infoText.Object.IsActive).ToList();
+            shown.UnionWith(stripTexts);
+            foreach (var (index, card) in cards.Index())
+            {
+                Assert.DoesNotContain(stripTexts, strip => card.Exists(strip.infoText.Object.WorldBox.Overlaps));
+                Assert.DoesNotContain(cards.Skip(index + 1), other => card.Exists(text => other.Exists(text.Overlaps)));
+            }
+        }
+        Assert.Equal(scriptManager.buildManagerScript.buildInfo.Count, strips.Count);
+        Assert.Subset(shown, strips);
+    }
+
+    [Fact]
+    public void A_strip_built_in_the_frame_that_a_board_takes_its_row_waits_for_that_board()
+    {
+        using var diner = OpenWithNoArrivals();
+        Notices.AddLevelUpInfo(1);
+        diner.Wait(0.5);
+        scriptManager.buildManagerScript.Build(1, isRevival: false);
+        Notices.AddFoodInfo(2);
+        var strip = Canvases.OverRoom.AllBelow<buildInfomation>().Single();
+        diner.Step();
+
+        diner.WaitUntil(() => !strip.Object.IsAlive || strip.infoText.Object.IsActive, 5);
+        Assert.True(strip.Object.IsAlive);
+        Assert.False(Stage.Require("addFoodInfo(Clone)").Get<infoBoardMove>().IsShown);
+    }
+
     [Fact]
     public void A_board_waits_for_the_window_to_close_and_says_when_its_dish_is_still_locked()
     {
