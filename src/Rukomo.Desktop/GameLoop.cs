@@ -6,6 +6,7 @@ namespace Rukomo.Desktop;
 sealed unsafe class GameLoop(GameWindow window, World world, QuitSignals quitSignals) : IDisposable
 {
     readonly Renderer renderer = new();
+    readonly InputEvents inputEvents = new();
 
     double lastFrame = Milliseconds;
     double nextFrameDue;
@@ -65,7 +66,7 @@ sealed unsafe class GameLoop(GameWindow window, World world, QuitSignals quitSig
                 break;
         }
         if (!isInBackground)
-            InputEvents.Forward(happening, window.PixelsPerPoint, world.Input);
+            inputEvents.Forward(happening, window.PixelsPerPoint, world.Input);
     }
 
     void SetBackground(bool background)
