@@ -10,5 +10,6 @@ static int RunVerb(string[] words) => new RootCommand("Runs Rukomo Diner without
     MonkeyVerb.Command(),
     ShotsVerb.Command(),
     ContentVerb.Command(),
+    FormsVerb.Command(),
     BenchVerb.Command(),
 }.Parse(words).Invoke();

@@ -34,6 +34,27 @@ public sealed class EndTimeTests
         Assert.Equal(Saved, EndTime.Read(text, CultureInfo.GetCultureInfo(after), Saved.AddMinutes(35)));
     }
 
+    [Fact]
+    public void The_table_of_forms_holds_every_culture_of_the_machine_and_reads_as_that_culture_does()
+    {
+        var (cultures, table) = (RegionalForms.Cultures, RegionalForm.All.ToDictionary(form => RegionalForms.Traits(form.Format())));
+        var missing = cultures.Where(culture => !table.ContainsKey(RegionalForms.Traits(culture.DateTimeFormat))).ToList();
+        Assert.True(missing.Count == 0,
+            $"The table lacks the forms of {string.Join(", ", missing)}: run `dotnet run -c Release --project tools/Rukomo.Playtest -- forms`.");
+
+        var misread =
+            from culture in cultures
+            from time in new[] { Saved, Saved.AddHours(-12) }
+            let text = EndTime.Write(time, culture)
+            let form = table[RegionalForms.Traits(culture.DateTimeFormat)].Format()
+            where Exactly(text, culture) != time || Exactly(text, form) != time
+            select $"{text} ({culture.Name})";
+        Assert.Empty(misread);
+
+        static DateTime? Exactly(string text, IFormatProvider format) =>
+            DateTime.TryParseExact(text, "G", format, DateTimeStyles.None, out var time) ? time : null;
+    }
+
     // As another system writes them, with other spaces or another form of the date.
     [Theory]
     [InlineData("5/11/2030 1:45:10 PM", "en-US")]
