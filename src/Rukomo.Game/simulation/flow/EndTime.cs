@@ -20,13 +20,6 @@ public static class EndTime
     /// <summary>The years of any two calendars lie further apart than this, so a date read in the wrong one shows itself.</summary>
     static readonly TimeSpan Plausible = TimeSpan.FromDays(20 * 365);
 
-    /// <summary>
-    /// The invariant culture, those of the game's languages, one for each other calendar that a device may use, and a few
-    /// whose forms many others share.
-    /// </summary>
-    static readonly string[] CommonCultures =
-        ["", "ja-JP", "zh-CN", "zh-TW", "en-US", "en-GB", "ko-KR", "de-DE", "id-ID", "th-TH", "fa-IR", "ar-SA", "hi-IN", "es-ES", "ar-EG", "sv-SE", "nl-NL"];
-
     public static void Save()
     {
         PlayerPrefs.SetString(Key, Write(App.Now, App.Platform.Culture));
@@ -48,27 +41,28 @@ public static class EndTime
 
     /// <summary>
     /// The device's own reading if the text is in its form. Otherwise its language has changed since, and of the readings
-    /// in the common cultures the latest that is not to come is taken. A text that none of them can read is the earliest
-    /// date there is.
+    /// in the forms of all cultures the latest that is not to come is taken. A text that none of them can read is the
+    /// earliest date there is.
     /// </summary>
     public static DateTime Read(string? text, CultureInfo device, DateTime now)
     {
         if (Exactly(device) is { } own && (now - own).Duration() < Plausible)
             return own;
 
-        // Loading a culture takes milliseconds, so only a few are tried. When none of them gives a likely time, the text most
-        // likely comes from this device under another system, which spaces or capitalises it differently. Lenient parsing
-        // loads still more of a culture, so it is tried only in the device's culture and the invariant one.
-        var readings = Readings([device, .. CommonCultures.Select(CultureInfo.GetCultureInfo)], Exactly);
+        // Loading every culture takes seconds, so their forms are read from a table, which needs only the few cultures that
+        // lend a calendar. When none of them gives a likely time, the text most likely comes from this device under another
+        // system, which spaces or capitalises it differently. Lenient parsing loads still more of a culture, so it is tried
+        // only in the device's culture and the invariant one.
+        var readings = Readings([device, .. RegionalForm.All.Select(form => form.Format())], Exactly);
         if (!readings.Exists(IsLikely))
             readings.AddRange(Readings([device, CultureInfo.InvariantCulture], culture => DateTime.TryParse(text, culture, out var time) ? time : null));
         return readings.OrderByDescending(IsLikely).ThenBy(time => (now - time).Duration()).FirstOrDefault();
 
         bool IsLikely(DateTime time) => time <= now && now - time < Plausible;
 
-        DateTime? Exactly(CultureInfo culture) => DateTime.TryParseExact(text, GeneralForm, culture, DateTimeStyles.None, out var time) ? time : null;
+        DateTime? Exactly(IFormatProvider format) => DateTime.TryParseExact(text, GeneralForm, format, DateTimeStyles.None, out var time) ? time : null;
     }
 
-    static List<DateTime> Readings(IEnumerable<CultureInfo> cultures, Func<CultureInfo, DateTime?> read) =>
-        [.. cultures.Select(read).OfType<DateTime>()];
+    static List<DateTime> Readings(IEnumerable<IFormatProvider> formats, Func<IFormatProvider, DateTime?> read) =>
+        [.. formats.Select(read).OfType<DateTime>()];
 }

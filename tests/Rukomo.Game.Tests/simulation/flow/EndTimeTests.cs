@@ -35,6 +35,21 @@ public sealed class EndTimeTests
     }
 
     [Fact]
+    public void A_save_from_any_regional_format_is_read_right_on_a_device_in_another()
+    {
+        // Its day cannot be taken for a month, so no device reads it as one of its own.
+        var saved = new DateTime(2026, 12, 29, 9, 5, 7);
+        var misread =
+            from device in new[] { "en-US", "en-GB", "de-DE", "ja-JP" }.Select(CultureInfo.GetCultureInfo)
+            from culture in Cultures
+            let text = EndTime.Write(saved, culture)
+            let read = EndTime.Read(text, device, saved.AddMinutes(35))
+            where read != saved
+            select $"{text} ({culture.Name}) on {device.Name}: {read:O}";
+        Assert.Empty(misread);
+    }
+
+    [Fact]
     public void The_table_of_forms_holds_every_culture_of_the_machine_and_reads_as_that_culture_does()
     {
         var (cultures, table) = (RegionalForms.Cultures, RegionalForm.All.ToDictionary(form => RegionalForms.Traits(form.Format())));
