@@ -65,4 +65,14 @@ public sealed class WindowTests
     [InlineData("--help; rm -rf x", null)]
     public void The_browser_gets_only_web_addresses_and_shipped_pages(string address, string? opened) =>
         Assert.Equal(opened, new SystemBrowser("/game").Resolve(address));
+
+    [Theory]
+    [InlineData("pages/terms.html#de", "/game/pages/terms.html")]
+    [InlineData("https://example.org/a b", "https://example.org/a%20b")]
+    public async Task A_page_that_the_system_cannot_open_is_reported_with_where_it_lies(string address, string place)
+    {
+        var reported = new TaskCompletionSource<UnopenedPage>();
+        new SystemBrowser("/game", _ => "no program for it").Open(address, reported.SetResult);
+        Assert.Equal(new UnopenedPage(place, "no program for it"), await reported.Task.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Rukomo.Engine;
 
-/// <summary>Breaks text into lines: at spaces and hyphens, Korean included, and between Japanese and Chinese characters.</summary>
+/// <summary>Breaks text into lines: at spaces, hyphens and the slashes of paths, Korean included, and between Japanese and Chinese characters.</summary>
 static class LineBreaker
 {
     const string NeverFirst = "、。，．・：；？！）」』】〕〉》］｝”’ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞ〜～…‥―—!?,.:;)]%";
@@ -71,7 +71,7 @@ static class LineBreaker
 
     static bool MayBreak(char before, char after) =>
         !IsSpace(after) && (IsSpace(before) || (!NeverFirst.Contains(after) && !NeverLast.Contains(before)
-            && (before is '-' or '—' or '/' || BreaksAnywhere(before) || BreaksAnywhere(after))));
+            && (before is '-' or '—' or '/' or '\\' || BreaksAnywhere(before) || BreaksAnywhere(after))));
 
     /// <summary>After a pause, before a bracket, or where a Japanese word's ending gives way to the next word.</summary>
     static bool EndsPhrase(char before, char after) => MayBreak(before, after)

@@ -43,6 +43,26 @@ public sealed class OptionsTests
         Assert.Equal("Musik", Stage.Require(Options + "SECTION_bgm").Below<Label>().Text);
     }
 
+    [Theory]
+    [InlineData("en-GB", "/home/someone/Games/Rukomo Diner/a folder with a rather long name/content/pages/terms.html")]
+    [InlineData("de-DE", @"C:\Users\Someone\AppData\Local\Programs\RukomoDiner\ein-recht-langer-ordnername\content\pages\terms.html")]
+    [InlineData("ja-JP", "/home/someone/Games/rukomo/content/pages/terms.html")]
+    public void A_page_that_no_browser_opens_is_told_with_where_it_lies_on_a_banner_that_holds_it(string culture, string place)
+    {
+        using var diner = Diner.Launch(new() { Culture = culture });
+        List<LogEntry> log = [];
+        diner.Logged = log.Add;
+        ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = place;
+        diner.OpenOptions();
+
+        diner.Tap(Options + "BUTTON_rule");
+        diner.Step();
+
+        var words = Stage.Require("IMAGE_saveWarning").Below<Label>();
+        Assert.Equal((Texts.Get("STR_PAGE_UNOPENED", place), false), (words.Text, words.Overflows));
+        Assert.Contains(log, entry => entry.Type == LogType.Warning && entry.Text.Contains(place));
+    }
+
     [Fact]
     public void Every_page_has_every_language()
     {

@@ -1,6 +1,6 @@
 namespace Rukomo.Playtest;
 
-/// <summary>The logo, the title, the options, the help and the question whether to quit.</summary>
+/// <summary>The logo, the title, the options, a page that no browser opens, the help and the question whether to quit.</summary>
 sealed class TitleShots : IShotScript
 {
     public void Run(Camera camera)
@@ -18,6 +18,13 @@ sealed class TitleShots : IShotScript
         diner.OpenOptions();
         diner.Tap(TitleSetup.Options + "SECTION_se/BUTTON_onOff");
         camera.Take("options");
+
+        // A deep folder, so that the banner has a long path to wrap.
+        ((BrowserRecorder)App.Platform.Browser).UnopenedPlace =
+            "/home/someone/.local/share/games/Rukomo Diner/versions/latest-from-the-makers-page/content/pages/privacy.html";
+        diner.Tap(TitleSetup.Options + "BUTTON_privacyPolicy");
+        diner.Step();
+        camera.Take("options-page-unopened");
 
         diner.OpenHelp();
         camera.Take("help-1");

@@ -11,6 +11,6 @@ public static class Links
     public static void Open(string address)
     {
         Sound.Play(SE.BUTTON_OK);
-        App.Platform.Browser.Open(address);
+        Pages.Open(address);
     }
 }

@@ -23,7 +23,7 @@ public sealed class HouseAdManager : Component
 
     public void OnClickClosed() => CloseDialog();
 
-    public void OnClickBanner() => App.Platform.Browser.Open(PromotionLayout.MakersPage);
+    public void OnClickBanner() => Pages.Open(PromotionLayout.MakersPage);
 
     public bool IsNetwork() => App.Platform.Web.IsOnline;
 

@@ -5,7 +5,7 @@ public sealed class RecommendIcon : Component
 {
     public required string recommendAndroidAddress { get; init; }
 
-    public void Tap() => App.Platform.Browser.Open(recommendAndroidAddress);
+    public void Tap() => Pages.Open(recommendAndroidAddress);
 
     protected override void OnCreated() => Object.Get<Button>().Tapped = Tap;
 }

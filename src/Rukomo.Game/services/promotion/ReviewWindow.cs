@@ -6,7 +6,7 @@ public sealed class ReviewWindow : Component
     public void YesReviewTap()
     {
         Sound.Play(SE.BUTTON_OK);
-        App.Platform.Browser.Open(Texts.Get("Android_AppURL"));
+        Pages.Open(Texts.Get("Android_AppURL"));
         CloseForGood();
     }
 

@@ -23,7 +23,7 @@ public sealed class ShowNewApp : Component
     public void OnClick()
     {
         if (WebAddress.Parse(appInfo?.GooglePlay) is { } address)
-            App.Platform.Browser.Open(address.AbsoluteUri);
+            Pages.Open(address.AbsoluteUri);
     }
 
     public void OnClose() => Object.Destroy();
