@@ -6,7 +6,7 @@ namespace Rukomo.Desktop;
 sealed unsafe class GameLoop(GameWindow window, World world, QuitSignals quitSignals) : IDisposable
 {
     readonly Renderer renderer = new();
-    readonly InputEvents inputEvents = new();
+    readonly InputEvents inputEvents = new(repeatsInstantClicks: SDL_GetCurrentVideoDriver() == "x11");
 
     double lastFrame = Milliseconds;
     double nextFrameDue;

@@ -1,21 +1,28 @@
 namespace Rukomo.Desktop;
 
 /// <summary>The mouse is the finger and Escape is the back key.</summary>
-sealed class InputEvents
+/// <param name="repeatsInstantClicks">
+/// Whether the window system reports a click released in the same instant as it was pressed a second time, as X does under a
+/// window manager.
+/// </param>
+sealed class InputEvents(bool repeatsInstantClicks)
 {
+    /// <summary>No hand releases sooner than this after pressing; tools that click for the player do.</summary>
+    const ulong InstantNanoseconds = 10_000_000;
+
     /// <summary>
-    /// A click whose release comes in the same instant as its press, as tools that click for the player send it, is reported
-    /// by X a second time straight after, a fraction of a millisecond later and at the same place. No hand presses again so
-    /// soon, so a press that close to such a click is its copy, and it and its release are dropped. The times are when the
-    /// events were read, so a double click made while a frame stalled for its whole length counts once.
+    /// X reports such a click twice, the copy at the same place and mostly within a millisecond, but as much as 20 ms later when
+    /// the machine is busy. No hand presses again so soon after releasing, so a press this close to an instant click is its
+    /// copy, and it and its release are dropped. The times are when the events were read, so a double click made while a frame
+    /// stalled for its whole length counts once.
     /// </summary>
-    const ulong EchoNanoseconds = 10_000_000;
+    const ulong CopyNanoseconds = 50_000_000;
 
     ulong pressedAt;
 
     /// <summary>Where and when the last click ended, if it was released as soon as pressed; until the next press.</summary>
     (Vector2 Pixel, ulong At)? instantClick;
-    bool isInEcho;
+    bool isInCopy;
 
     public void Forward(in SDL_Event happening, float pixelsPerPoint, InputQueue input)
     {
@@ -27,7 +34,7 @@ sealed class InputEvents
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var pixel = new Vector2(happening.button.x, happening.button.y);
-                if (IsEcho(happening.button.down, pixel, happening.button.timestamp))
+                if (IsCopy(happening.button.down, pixel, happening.button.timestamp))
                     break;
                 input.Move(pixel * pixelsPerPoint);
                 input.SetButton(happening.button.down);
@@ -52,20 +59,20 @@ sealed class InputEvents
     };
 
     /// <summary>Whether the left button's change is the copy of an instant click; at most one copy of each click is dropped.</summary>
-    bool IsEcho(bool down, Vector2 pixel, ulong at)
+    bool IsCopy(bool down, Vector2 pixel, ulong at)
     {
         if (down)
         {
-            isInEcho = instantClick is { } click && click.Pixel == pixel && at - click.At < EchoNanoseconds;
+            isInCopy = instantClick is { } click && click.Pixel == pixel && at - click.At < CopyNanoseconds;
             (pressedAt, instantClick) = (at, null);
-            return isInEcho;
+            return isInCopy;
         }
-        if (isInEcho)
+        if (isInCopy)
         {
-            isInEcho = false;
+            isInCopy = false;
             return true;
         }
-        instantClick = at - pressedAt < EchoNanoseconds ? (pixel, at) : null;
+        instantClick = repeatsInstantClicks && at - pressedAt < InstantNanoseconds ? (pixel, at) : null;
         return false;
     }
 }

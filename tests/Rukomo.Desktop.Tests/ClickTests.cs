@@ -14,14 +14,16 @@ public sealed class ClickTests
     {
         // How X reports a press and release sent in the same instant: twice over, within a millisecond.
         ["instant, reported twice"] = [(true, 0), (false, 0.1), (true, 0.4), (false, 0.45)],
+        ["instant, reported twice on a busy machine"] = [(true, 0), (false, 0.1), (true, 17.4), (false, 17.5)],
         ["instant, reported once"] = [(true, 0), (false, 0)],
         ["within a frame"] = [(true, 0), (false, 5)],
         ["over frames"] = [(true, 0), (false, 90)],
         ["double, by hand"] = [(true, 0), (false, 60), (true, 160), (false, 220)],
         ["double, by a tool"] = [(true, 0), (false, 0.1), (true, 0.4), (false, 0.45), (true, 100), (false, 100.1), (true, 100.4), (false, 100.5)],
+        ["double, by a tool, quickly and reported once"] = [(true, 0), (false, 0.1), (true, 20), (false, 20.1)],
     };
 
-    readonly InputEvents events = new();
+    InputEvents events = null!;
     double clock = 1000;
 
     [Theory]
@@ -31,8 +33,11 @@ public sealed class ClickTests
     [InlineData("over frames", 1)]
     [InlineData("double, by hand", 2)]
     [InlineData("double, by a tool", 2)]
-    public void Every_click_acts_once_on_what_it_lands_on(string click, int times)
+    [InlineData("instant, reported twice on a busy machine", 1)]
+    [InlineData("double, by a tool, quickly and reported once", 2, false)]
+    public void Every_click_acts_once_on_what_it_lands_on(string click, int times, bool isOnX = true)
     {
+        events = new(repeatsInstantClicks: isOnX);
         using (var diner = Diner.Open())
         {
             Click(diner, "BUTTON_menu_ryouri", click);
