@@ -90,8 +90,8 @@ public sealed class infomationManager : Component
 
     /// <summary>
     /// A card takes the first row where no other card is on screen, and if it can, one clear of the strip that says something
-    /// was built; otherwise the strip, being older, goes. When every row still shows a card, as when a third board comes a
-    /// second after the second and meets the first fading out, the oldest card gives way.
+    /// was built; otherwise the strip gives way until the card has gone. When every row still shows a card, as when a third
+    /// board comes a second after the second and meets the first fading out, the oldest card gives way.
     /// </summary>
     void FindRow(infoBoardMove board)
     {
@@ -104,10 +104,10 @@ public sealed class infomationManager : Component
             board.RestIn(cardRows.First(row => Crosses(oldest.Box, row)));
             return;
         }
-        // One that is still waiting for a row to clear only waits the longer; it is news the player has not seen yet.
+        // One that is already waiting for a row to clear is in nobody's way.
         var strips = Canvases.OverRoom.AllBelow<buildInfomation>().Where(strip => !strip.IsWaiting).ToList();
         var chosen = free.FirstOrDefault(row => !strips.Exists(strip => Crosses(strip.Box, row)), free[0]);
-        strips.Where(strip => Crosses(strip.Box, chosen)).ToList().ForEach(strip => strip.Object.Destroy());
+        strips.Where(strip => Crosses(strip.Box, chosen)).ToList().ForEach(strip => strip.GiveWay());
         board.RestIn(chosen);
     }
 

@@ -10,10 +10,13 @@ public sealed class buildInfomation : Component
     /// <summary>Where it lies on screen, which the notice boards keep clear of.</summary>
     public Rect Box => Object["image"].WorldBox;
 
-    /// <summary>Until no notice card is left in the row it runs along; its time only starts once it shows.</summary>
+    /// <summary>Until no notice card is left in the row it runs along; its time runs only while it shows.</summary>
     public bool IsWaiting { get; private set; } = true;
 
     public void SetText(string text) => infoText.Text = text;
+
+    /// <summary>Hides it for a card that needs its row, until that card has gone; then it shows for the rest of its time.</summary>
+    public void GiveWay() => IsWaiting = true;
 
     protected override void OnFrame()
     {

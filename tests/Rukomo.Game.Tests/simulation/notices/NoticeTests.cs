@@ -84,7 +84,7 @@ public sealed class NoticeTests
         {
             diner.Step();
             var cards = Stage.Require("Canvas").AllBelow<infoBoardMove>().Where(board => board.IsShown).Select(board => board.image.Object.WorldBox).ToList();
-            if (strip.Object.IsAlive)
+            if (strip.Object.IsAlive && !strip.IsWaiting)
                 Assert.DoesNotContain(cards, strip.Box.Overlaps);
             framesWithTwo += cards.Count > 1 ? 1 : 0;
         }
@@ -95,7 +95,7 @@ public sealed class NoticeTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_strip_for_a_building_among_boards_never_shares_a_text_with_a_card_and_shows_in_the_end(int seed)
+    public void A_strip_for_a_building_among_boards_never_shares_a_text_with_a_card_and_shows_its_full_time(int seed)
     {
         using var diner = OpenWithNoArrivals();
         var dice = new Random(seed);
@@ -107,7 +107,8 @@ public sealed class NoticeTests
             () => Notices.EntryMissionClearInfo("Done"),
         ];
         var facilities = new Queue<int>(scriptManager.buildManagerScript.buildInfo.Select(facility => facility.id));
-        HashSet<buildInfomation> strips = [], shown = [];
+        HashSet<buildInfomation> strips = [];
+        Dictionary<buildInfomation, int> framesShown = [];
 
         // Boards about every 1.2 s and a building about every 2 s, for as long as there is something to build; then all settle.
         for (var frame = 0; facilities.Count > 0 || strips.Any(strip => strip.Object.IsAlive); frame++)
@@ -124,7 +125,7 @@ public sealed class NoticeTests
                 .ToList();
             strips.UnionWith(Canvases.OverRoom.AllBelow<buildInfomation>());
             var stripTexts = strips.Where(strip => strip.Object.IsAlive && strip.infoText.Object.IsActive).ToList();
-            shown.UnionWith(stripTexts);
+            stripTexts.ForEach(strip => framesShown[strip] = framesShown.GetValueOrDefault(strip) + 1);
             foreach (var (index, card) in cards.Index())
             {
                 Assert.DoesNotContain(stripTexts, strip => card.Exists(strip.infoText.Object.WorldBox.Overlaps));
@@ -132,7 +133,7 @@ public sealed class NoticeTests
             }
         }
         Assert.Equal(scriptManager.buildManagerScript.buildInfo.Count, strips.Count);
-        Assert.Subset(shown, strips);
+        Assert.All(strips, strip => Assert.True(framesShown.GetValueOrDefault(strip) * Diner.FrameSeconds >= 5 - Diner.FrameSeconds));
     }
 
     [Fact]
