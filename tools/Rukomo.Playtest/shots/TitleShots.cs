@@ -25,6 +25,7 @@ sealed class TitleShots : IShotScript
         diner.Tap(TitleSetup.Options + "BUTTON_privacyPolicy");
         diner.Step();
         camera.Take("options-page-unopened");
+        diner.WaitUntil(() => !Stage.Has("IMAGE_saveWarning"), 20);
 
         diner.OpenHelp();
         camera.Take("help-1");
