@@ -39,7 +39,7 @@ public static class RegionalForms
                 var plain = FormOf("", format);
                 return Traits(plain.Format()) == same.Key ? plain : FormOf(same.First().Name, format);
             })
-            .OrderBy(form => string.Join("\n", form.Calendar, form.Date, form.Time, form.DateSeparator, form.TimeSeparator, form.AM, form.PM), StringComparer.Ordinal),
+            .OrderBy(form => string.Join("\n", form.CalendarCulture, form.Date, form.Time, form.DateSeparator, form.TimeSeparator, form.AM, form.PM), StringComparer.Ordinal),
     ];
 
     /// <summary>The game's table, as C#.</summary>
@@ -58,7 +58,7 @@ public static class RegionalForms
             """);
         foreach (var form in forms)
         {
-            string[] fields = [form.Calendar, form.Date, form.Time, form.DateSeparator, form.TimeSeparator, form.AM, form.PM];
+            string[] fields = [form.CalendarCulture, form.Date, form.Time, form.DateSeparator, form.TimeSeparator, form.AM, form.PM];
             text.Append($"        new({string.Join(", ", fields.Select(Literal))}),\n");
         }
         return text.Append("    ];\n}\n").ToString();

@@ -7,11 +7,11 @@ namespace Rukomo.Game;
 /// patterns, the separators, the designators, and the culture that lends its calendar and eras, or the invariant one.
 /// Hundreds of cultures share a few of these, and loading every culture to read an old save would cost seconds.
 /// </summary>
-public sealed partial record RegionalForm(string Calendar, string Date, string Time, string DateSeparator, string TimeSeparator, string AM, string PM)
+public sealed partial record RegionalForm(string CalendarCulture, string Date, string Time, string DateSeparator, string TimeSeparator, string AM, string PM)
 {
     public DateTimeFormatInfo Format()
     {
-        var format = (DateTimeFormatInfo)CultureInfo.GetCultureInfo(Calendar).DateTimeFormat.Clone();
+        var format = (DateTimeFormatInfo)CultureInfo.GetCultureInfo(CalendarCulture).DateTimeFormat.Clone();
         format.DateSeparator = DateSeparator;
         format.TimeSeparator = TimeSeparator;
         format.ShortDatePattern = Date;
