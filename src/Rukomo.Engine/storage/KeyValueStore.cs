@@ -6,12 +6,16 @@ public sealed class KeyValueStore
     public const string FileName = "save.json";
     public const string PreviousName = "save.previous.json";
     const string TemporaryName = "save.tmp";
+    const string SetAsidePrefix = "save.unreadable-";
 
     readonly IFolder folder;
     readonly Dictionary<string, object> values;
 
-    /// <summary>Files that could not be read. They are set aside before anything is written over them.</summary>
-    readonly Queue<string> unreadable = [];
+    /// <summary>
+    /// Files that are not whole, with what they held where that could be read. Each is set aside before anything is written
+    /// over it, and a spoilt previous copy once the save that holds its values has landed.
+    /// </summary>
+    readonly Dictionary<string, byte[]?> notWhole = [];
 
     /// <summary>What the save file holds, when that is known to be good.</summary>
     byte[]? onDisk;
@@ -53,9 +57,16 @@ public sealed class KeyValueStore
             return;
         try
         {
-            SetAsideUnreadableFiles();
             if (onDisk is not null)
+            {
+                // The save is whole, so nothing in the previous copy is still needed.
+                MoveAside(PreviousName);
                 Replace(PreviousName, onDisk);
+            }
+
+            // Until the new save has landed, the intact sections of a spoilt one are still needed, so it stays where the game
+            // reads it and only a copy is set aside.
+            CopyAside(FileName);
             var bytes = SaveFormat.Write(values);
             Replace(FileName, bytes);
             (onDisk, isChanged) = (bytes, false);
@@ -63,6 +74,17 @@ public sealed class KeyValueStore
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             FlushFailed?.Invoke(exception);
+            return;
+        }
+
+        // All that a spoilt previous copy held is in the new save now. If it cannot be moved yet, the save has still landed,
+        // and the next flush moves the copy before it writes over it.
+        try
+        {
+            MoveAside(PreviousName);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
         }
     }
 
@@ -78,15 +100,30 @@ public sealed class KeyValueStore
         folder.Rename(TemporaryName, name);
     }
 
-    void SetAsideUnreadableFiles()
+    void MoveAside(string name)
     {
-        var freeNames = Enumerable.Range(1, int.MaxValue).Select(n => $"save.unreadable-{n}.json").Where(name => !folder.Exists(name));
-        for (; unreadable.TryPeek(out var name); unreadable.Dequeue())
-        {
-            if (folder.Exists(name))
-                folder.Rename(name, freeNames.First());
-        }
+        if (!notWhole.ContainsKey(name))
+            return;
+        if (folder.Exists(name))
+            folder.Rename(name, FreeName());
+        notWhole.Remove(name);
     }
+
+    /// <summary>Sets a copy of a file aside, unless one is there already from a save that did not land. A file that could not be read is moved.</summary>
+    void CopyAside(string name)
+    {
+        if (!notWhole.TryGetValue(name, out var bytes))
+            return;
+        if (bytes is null)
+            MoveAside(name);
+        else if (!SetAsideNames().Any(other => TryRead(other) is { } held && held.AsSpan().SequenceEqual(bytes)))
+            Replace(FreeName(), bytes);
+        notWhole.Remove(name);
+    }
+
+    IEnumerable<string> SetAsideNames() => folder.List("").Where(name => name.StartsWith(SetAsidePrefix, StringComparison.Ordinal));
+
+    string FreeName() => Enumerable.Range(1, int.MaxValue).Select(n => $"{SetAsidePrefix}{n}.json").First(name => !folder.Exists(name));
 
     /// <summary>
     /// The values of a save and those of the copy before it, each section from the newer copy in which it is intact. A spoilt
@@ -112,7 +149,7 @@ public sealed class KeyValueStore
         var bytes = TryRead(name);
         var saved = bytes is null ? null : SaveFormat.Read(bytes);
         if (saved is not { IsWhole: true } && folder.Exists(name))
-            unreadable.Enqueue(name);
+            notWhole[name] = bytes;
         return (bytes, saved);
     }
 

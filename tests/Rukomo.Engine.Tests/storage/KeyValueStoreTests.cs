@@ -114,9 +114,9 @@ public sealed class KeyValueStoreTests
     {
         SaveAll(disk, 1, 0.5f, "Kozue");
         SaveAll(disk, 2, 1.5f, "Toki");
-        Spoil(KeyValueStore.FileName, section, spoilt);
+        Spoil(disk, KeyValueStore.FileName, section, spoilt);
         if (isPreviousSpoiltToo)
-            Spoil(KeyValueStore.PreviousName, section, spoilt);
+            Spoil(disk, KeyValueStore.PreviousName, section, spoilt);
         var (isLost, newer, older) = (isPreviousSpoiltToo, new object[] { 2, 1.5f, "Toki" }, new object[] { 1, 0.5f, "Kozue" });
         object?[] expected = [.. new[] { "ints", "floats", "strings" }.Select((name, i) => name != section ? newer[i] : isLost ? null : older[i])];
 
@@ -132,13 +132,6 @@ public sealed class KeyValueStoreTests
         reopened.Flush();
         Assert.Equal(expected[0], MoneyBefore());
 
-        void Spoil(string name, string section, string spoilt)
-        {
-            var file = JsonNode.Parse(disk.Read(name))!;
-            file[section] = JsonNode.Parse(spoilt);
-            disk.Write(name, Encoding.UTF8.GetBytes(file.ToJsonString()));
-        }
-
         object? MoneyBefore()
         {
             if (!disk.Exists(KeyValueStore.PreviousName))
@@ -149,6 +142,54 @@ public sealed class KeyValueStoreTests
         }
 
         static object?[] Read(KeyValueStore store) => [.. new[] { "money", "speed", "cook" }.Select(store.Get)];
+    }
+
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("spoilt")]
+    [InlineData("missing")]
+    public void Until_a_save_lands_the_folder_still_holds_all_that_a_spoilt_one_held(string previous)
+    {
+        for (var failAt = 0; ; failAt++)
+        {
+            var folder = new MemoryFolder();
+            SaveAll(folder, 1, 0.5f, "Kozue");
+            SaveAll(folder, 2, 1.5f, "Toki");
+            Spoil(folder, KeyValueStore.FileName, "floats", "5");
+            if (previous == "spoilt")
+                Spoil(folder, KeyValueStore.PreviousName, "strings", "5");
+            if (previous == "missing")
+                folder.Delete(KeyValueStore.PreviousName);
+            var spoiltSave = folder.Read(KeyValueStore.FileName);
+            var readable = Read(new KeyValueStore(folder));
+            var store = new KeyValueStore(new FailingFolder(folder, failAt));
+            var wasTold = false;
+            store.FlushFailed += _ => wasTold = true;
+            store.Set("day", 3);
+
+            // Whatever the flush got through before it failed is what a kill at that moment leaves behind.
+            store.Flush();
+            Assert.Equal(readable, Read(new KeyValueStore(folder)));
+
+            var relaunched = new KeyValueStore(folder);
+            relaunched.Set("day", 4);
+            relaunched.Flush();
+            Assert.Equal(readable, Read(new KeyValueStore(folder)));
+            var setAside = folder.List("").Where(name => name.StartsWith("save.unreadable-", StringComparison.Ordinal)).ToList();
+            Assert.Equal(spoiltSave, folder.Read("save.unreadable-1.json"));
+            Assert.Equal(previous == "spoilt" ? 2 : 1, setAside.Count);
+            if (!wasTold)
+                return;
+        }
+
+        static object?[] Read(KeyValueStore store) => [.. new[] { "money", "speed", "cook" }.Select(store.Get)];
+    }
+
+    static void Spoil(IFolder folder, string name, string section, string spoilt)
+    {
+        var file = JsonNode.Parse(folder.Read(name))!;
+        file[section] = JsonNode.Parse(spoilt);
+        folder.Write(name, Encoding.UTF8.GetBytes(file.ToJsonString()));
     }
 
     static void Save(IFolder folder, int money)
