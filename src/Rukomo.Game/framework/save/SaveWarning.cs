@@ -8,20 +8,22 @@ public sealed class SaveWarning : Component
     float normalHeight;
     float textMargin;
 
+    /// <summary>The messages on the banner in the order they came, each with the time until which it stays.</summary>
+    readonly List<(string Message, double Until)> told = [];
+
     public required SceneObject Banner { get; init; }
 
     Label Words => Banner.Below<Label>();
 
-    /// <summary>Shows a message, shrunk to fit the banner, or with the banner let down far enough for one that cannot be.</summary>
+    /// <summary>
+    /// Shows a message for its time beside any other that has not had its own yet, shrunk to fit the banner, or with the
+    /// banner let down far enough for them if they cannot be. A message told again stays for its time from now.
+    /// </summary>
     public void Tell(string message, float seconds = ShownSeconds)
     {
-        Words.Text = message;
-        FitBanner(normalHeight);
-        if (Words.Overflows)
-            FitBanner(Words.Measure(Words.Object.Width).Y + textMargin);
-        Banner.Show();
-        CancelCalls();
-        CallLater(nameof(Dismiss), seconds);
+        told.RemoveAll(earlier => earlier.Message == message);
+        told.Add((message, Frame.Time + seconds));
+        Refresh();
     }
 
     protected override void OnCreated()
@@ -38,7 +40,23 @@ public sealed class SaveWarning : Component
         Tell(Texts.Get("STR_SAVE_FAILED"));
     }
 
-    void FitBanner(float height) => (Banner.Height, Words.Object.Height) = (height, height - textMargin);
+    /// <summary>Drops the messages whose time is up, and shows the others until the next one's is.</summary>
+    void Refresh()
+    {
+        CancelCalls();
+        told.RemoveAll(message => message.Until <= Frame.Time);
+        if (told.Count == 0)
+        {
+            Banner.Hide();
+            return;
+        }
+        Words.Text = string.Join("\n\n", told.Select(message => message.Message));
+        FitBanner(normalHeight);
+        if (Words.Overflows)
+            FitBanner(Words.Measure(Words.Object.Width).Y + textMargin);
+        Banner.Show();
+        CallLater(nameof(Refresh), (float)(told.Min(message => message.Until) - Frame.Time));
+    }
 
-    void Dismiss() => Banner.Hide();
+    void FitBanner(float height) => (Banner.Height, Words.Object.Height) = (height, height - textMargin);
 }
