@@ -13,7 +13,7 @@ static class FormsVerb
         {
             var cultures = RegionalForms.Cultures;
             var forms = RegionalForms.Of(cultures);
-            File.WriteAllText(given.GetValue(path) ?? RegionalForms.TablePath, RegionalForms.Table(forms));
+            File.WriteAllText(given.GetValue(path) ?? RegionalForms.TablePath, RegionalForms.Table(forms, RegionalForms.Digest(cultures)));
             Console.WriteLine($"{forms.Count} forms, from {cultures.Length} cultures.");
             return 0;
         });

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Rukomo.Playtest;
@@ -9,6 +10,18 @@ public static class RegionalForms
     public const string TablePath = "src/Rukomo.Game/simulation/flow/RegionalForm.All.cs";
 
     public static CultureInfo[] Cultures => CultureInfo.GetCultures(CultureTypes.AllCultures);
+
+    /// <summary>
+    /// Sums up how the given cultures write a date and time, so that a table can tell whether it was made from the same
+    /// regional data as the machine it is checked on. Other versions of the data write some cultures otherwise.
+    /// </summary>
+    public static string Digest(IEnumerable<CultureInfo> cultures)
+    {
+        var text = new StringBuilder();
+        foreach (var culture in cultures.OrderBy(culture => culture.Name, StringComparer.Ordinal))
+            text.Append(culture.Name).Append('\n').Append(Traits(culture.DateTimeFormat)).Append('\n');
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())));
+    }
 
     /// <summary>
     /// All that reading a text in the general form depends on. The eras count only where the pattern names one, or every
@@ -42,16 +55,20 @@ public static class RegionalForms
             .OrderBy(form => string.Join("\n", form.CalendarCulture, form.Date, form.Time, form.DateSeparator, form.TimeSeparator, form.AM, form.PM), StringComparer.Ordinal),
     ];
 
-    /// <summary>The game's table, as C#.</summary>
-    public static string Table(IEnumerable<RegionalForm> forms)
+    /// <summary>The game's table, as C#, with the digest of the cultures it was made from.</summary>
+    public static string Table(IEnumerable<RegionalForm> forms, string digest)
     {
         var text = new StringBuilder($$"""
             namespace Rukomo.Game;
 
             // Made by `dotnet run -c Release --project tools/Rukomo.Playtest -- forms` from the cultures of the machine it ran on.
-            // When EndTimeTests finds a culture whose form is missing here, run that again.
+            // When EndTimeTests finds a culture whose form is missing here, run that again. On a machine whose regional data
+            // differs from what MadeFrom sums up, they check only the forms that the table holds.
             public sealed partial record RegionalForm
             {
+                /// <summary>The digest of the regional data that the table was made from.</summary>
+                public const string MadeFrom = "{{digest}}";
+
                 public static IReadOnlyList<RegionalForm> All { get; } =
                 [
 

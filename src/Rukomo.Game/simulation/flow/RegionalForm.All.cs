@@ -1,9 +1,13 @@
 namespace Rukomo.Game;
 
 // Made by `dotnet run -c Release --project tools/Rukomo.Playtest -- forms` from the cultures of the machine it ran on.
-// When EndTimeTests finds a culture whose form is missing here, run that again.
+// When EndTimeTests finds a culture whose form is missing here, run that again. On a machine whose regional data
+// differs from what MadeFrom sums up, they check only the forms that the table holds.
 public sealed partial record RegionalForm
 {
+    /// <summary>The digest of the regional data that the table was made from.</summary>
+    public const string MadeFrom = "4093117be12087849a45b68a04bf767e15c006eb12c9493773060a4aa3499d00";
+
     public static IReadOnlyList<RegionalForm> All { get; } =
     [
         new("", "M/d/yyyy", "HH:mm:ss", "/", ":", "AM", "PM"),

@@ -10,6 +10,15 @@ public sealed class EndTimeTests
 
     static CultureInfo[] Cultures => CultureInfo.GetCultures(CultureTypes.SpecificCultures);
 
+    /// <summary>
+    /// Whether this machine's regional data is what the table of forms was made from. Other versions of it write some
+    /// cultures in forms that the table cannot be expected to hold, and only the forms it holds are checked there.
+    /// </summary>
+    static bool IsTableMadeHere => RegionalForms.Digest(RegionalForms.Cultures) == RegionalForm.MadeFrom;
+
+    static bool IsInTable(CultureInfo culture) =>
+        RegionalForm.All.Any(form => RegionalForms.Traits(form.Format()) == RegionalForms.Traits(culture.DateTimeFormat));
+
     [Fact]
     public void Every_device_reads_back_what_it_wrote_even_when_the_swapped_date_is_nearer()
     {
@@ -39,9 +48,10 @@ public sealed class EndTimeTests
     {
         // Its day cannot be taken for a month, so no device reads it as one of its own.
         var saved = new DateTime(2026, 12, 29, 9, 5, 7);
+        var cultures = IsTableMadeHere ? Cultures : Cultures.Where(IsInTable).ToArray();
         var misread =
             from device in new[] { "en-US", "en-GB", "de-DE", "ja-JP" }.Select(CultureInfo.GetCultureInfo)
-            from culture in Cultures
+            from culture in cultures
             let text = EndTime.Write(saved, culture)
             let read = EndTime.Read(text, device, saved.AddMinutes(35))
             where read != saved
@@ -52,19 +62,25 @@ public sealed class EndTimeTests
     [Fact]
     public void The_table_of_forms_holds_every_culture_of_the_machine_and_reads_as_that_culture_does()
     {
-        var (cultures, table) = (RegionalForms.Cultures, RegionalForm.All.ToDictionary(form => RegionalForms.Traits(form.Format())));
-        var missing = cultures.Where(culture => !table.ContainsKey(RegionalForms.Traits(culture.DateTimeFormat))).ToList();
-        Assert.True(missing.Count == 0,
+        var table = RegionalForm.All.ToDictionary(form => RegionalForms.Traits(form.Format()));
+        var isHeld = RegionalForms.Cultures.ToLookup(culture => table.ContainsKey(RegionalForms.Traits(culture.DateTimeFormat)));
+        var (held, missing) = (isHeld[true], isHeld[false].ToList());
+        Assert.True(missing.Count == 0 || !IsTableMadeHere,
             $"The table lacks the forms of {string.Join(", ", missing)}: run `dotnet run -c Release --project tools/Rukomo.Playtest -- forms`.");
 
         var misread =
-            from culture in cultures
+            from culture in held
             from time in new[] { Saved, Saved.AddHours(-12) }
             let text = EndTime.Write(time, culture)
             let form = table[RegionalForms.Traits(culture.DateTimeFormat)].Format()
             where Exactly(text, culture) != time || Exactly(text, form) != time
             select $"{text} ({culture.Name})";
         Assert.Empty(misread);
+        if (missing.Count > 0)
+        {
+            Assert.Skip($"The table was made from other regional data than this machine's, so only the forms it holds were checked; " +
+                $"{missing.Count} cultures here write one that it lacks, such as {string.Join(", ", missing.Take(5))}.");
+        }
 
         static DateTime? Exactly(string text, IFormatProvider format) =>
             DateTime.TryParseExact(text, "G", format, DateTimeStyles.None, out var time) ? time : null;
