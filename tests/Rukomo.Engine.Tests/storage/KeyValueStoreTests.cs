@@ -140,8 +140,6 @@ public sealed class KeyValueStoreTests
             copy.Write(KeyValueStore.FileName, disk.Read(KeyValueStore.PreviousName));
             return new KeyValueStore(copy).Get("money");
         }
-
-        static object?[] Read(KeyValueStore store) => [.. new[] { "money", "speed", "cook" }.Select(store.Get)];
     }
 
     [Theory]
@@ -181,9 +179,9 @@ public sealed class KeyValueStoreTests
             if (!wasTold)
                 return;
         }
-
-        static object?[] Read(KeyValueStore store) => [.. new[] { "money", "speed", "cook" }.Select(store.Get)];
     }
+
+    static object?[] Read(KeyValueStore store) => [.. new[] { "money", "speed", "cook" }.Select(store.Get)];
 
     static void Spoil(IFolder folder, string name, string section, string spoilt)
     {

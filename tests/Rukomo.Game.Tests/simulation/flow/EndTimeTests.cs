@@ -16,8 +16,10 @@ public sealed class EndTimeTests
     /// </summary>
     static bool IsTableMadeHere => RegionalForms.Digest(RegionalForms.Cultures) == RegionalForm.MadeFrom;
 
-    static bool IsInTable(CultureInfo culture) =>
-        RegionalForm.All.Any(form => RegionalForms.Traits(form.Format()) == RegionalForms.Traits(culture.DateTimeFormat));
+    /// <summary>The forms of the table by all that reading a text in them depends on.</summary>
+    static readonly Dictionary<string, RegionalForm> Table = RegionalForm.All.ToDictionary(form => RegionalForms.Traits(form.Format()));
+
+    static bool IsInTable(CultureInfo culture) => Table.ContainsKey(RegionalForms.Traits(culture.DateTimeFormat));
 
     [Fact]
     public void Every_device_reads_back_what_it_wrote_even_when_the_swapped_date_is_nearer()
@@ -62,8 +64,7 @@ public sealed class EndTimeTests
     [Fact]
     public void The_table_of_forms_holds_every_culture_of_the_machine_and_reads_as_that_culture_does()
     {
-        var table = RegionalForm.All.ToDictionary(form => RegionalForms.Traits(form.Format()));
-        var isHeld = RegionalForms.Cultures.ToLookup(culture => table.ContainsKey(RegionalForms.Traits(culture.DateTimeFormat)));
+        var isHeld = RegionalForms.Cultures.ToLookup(IsInTable);
         var (held, missing) = (isHeld[true], isHeld[false].ToList());
         Assert.True(missing.Count == 0 || !IsTableMadeHere,
             $"The table lacks the forms of {string.Join(", ", missing)}: run `dotnet run -c Release --project tools/Rukomo.Playtest -- forms`.");
@@ -72,7 +73,7 @@ public sealed class EndTimeTests
             from culture in held
             from time in new[] { Saved, Saved.AddHours(-12) }
             let text = EndTime.Write(time, culture)
-            let form = table[RegionalForms.Traits(culture.DateTimeFormat)].Format()
+            let form = Table[RegionalForms.Traits(culture.DateTimeFormat)].Format()
             where Exactly(text, culture) != time || Exactly(text, form) != time
             select $"{text} ({culture.Name})";
         Assert.Empty(misread);
