@@ -12,10 +12,13 @@ public sealed class DiskFolder(string root) : IFolder
         Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
         using var file = new FileStream(FullPath(path), FileMode.Create, FileAccess.Write);
         file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        file.Flush();
+        DiskSync.Flush(file.SafeFileHandle);
     }
 
     public void Rename(string from, string to) => File.Move(FullPath(from), FullPath(to), overwrite: true);
+
+    public void RenameToNew(string from, string to) => File.Move(FullPath(from), FullPath(to), overwrite: false);
 
     public void Delete(string path)
     {
