@@ -22,6 +22,8 @@ static class Launcher
         var mixer = new Mixer(sounds.Find);
         var world = RukomoGame.Launch(DesktopPlatform.Create(assets, dataFolder, store.GetAwaiter().GetResult(), mixer, window), Report);
         world.Platform.Store.FlushFailed += failure => Console.Error.WriteLine($"rukomo: the game could not be saved: {failure.Message}");
+        if (world.Platform.Store.Unread is { } unread)
+            Console.Error.WriteLine($"rukomo: {unread.Path} could not be read, and is left as it is: {unread.Reason.Message}");
 
         using var loop = new GameLoop(window, world, quitSignals);
         loop.ShowFrame();

@@ -13,9 +13,15 @@ public interface IFolder
     /// <summary>Renames in one step, replacing any file of the new name.</summary>
     void Rename(string from, string to);
 
+    /// <summary>Renames in one step, and fails with an I/O exception where a file of the new name is there.</summary>
+    void RenameToNew(string from, string to);
+
     /// <summary>Deletes a file, or a folder with all in it, if it is there.</summary>
     void Delete(string path);
 
     /// <summary>The names of the files and folders directly in a folder, in order.</summary>
     IReadOnlyList<string> List(string folder);
+
+    /// <summary>Where a file lies, in the form that the player would look for it.</summary>
+    string FullPath(string path) => path;
 }

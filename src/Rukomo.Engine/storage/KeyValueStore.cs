@@ -8,14 +8,18 @@ public sealed class KeyValueStore
     const string TemporaryName = "save.tmp";
     const string SetAsidePrefix = "save.unreadable-";
 
+    /// <summary>A file that is there but cannot be read is tried this often, a little apart, before the store gives up on it.</summary>
+    const int ReadTries = 3;
+    static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(200);
+
     readonly IFolder folder;
     readonly Dictionary<string, object> values;
 
     /// <summary>
-    /// Files that are not whole, with what they held where that could be read. Each is set aside before anything is written
-    /// over it, and a spoilt previous copy once the save that holds its values has landed.
+    /// Files that were read and are not whole, with what they held. Each is set aside before anything is written over it, and
+    /// a spoilt previous copy once the save that holds its values has landed.
     /// </summary>
-    readonly Dictionary<string, byte[]?> notWhole = [];
+    readonly Dictionary<string, byte[]> notWhole = [];
 
     /// <summary>What the save file holds, when that is known to be good.</summary>
     byte[]? onDisk;
@@ -24,19 +28,35 @@ public sealed class KeyValueStore
     public KeyValueStore(IFolder folder)
     {
         this.folder = folder;
-        var (bytes, saved) = Open(FileName);
+        var (bytes, saved, failure) = Open(FileName);
 
         // The previous copy is read even when it is not needed, so that a spoilt one is set aside, not written over.
-        var previous = Open(PreviousName).Saved;
+        var (_, previous, previousFailure) = Open(PreviousName);
         values = Merged(saved, previous);
 
         // Only a whole save may become the previous copy: a spoilt one is set aside, and what was the previous copy stays.
         onDisk = saved is { IsWhole: true } ? bytes : null;
         isChanged = onDisk is null && values.Count > 0;
+
+        // A file that could not be read may hold all the player has, so nothing is put in its place. Beside a whole save the
+        // previous copy is not needed and the game saves on, leaving that copy as it is; otherwise it saves nothing.
+        if (failure is not null)
+            Unread = new(folder.FullPath(FileName), failure);
+        else if (previousFailure is not null)
+            (Unread, KeepsPrevious) = (new(folder.FullPath(PreviousName), previousFailure), onDisk is not null);
     }
 
     /// <summary>A flush did not land. What was saved before is unharmed, and the next flush tries again.</summary>
     public event Action<Exception>? FlushFailed;
+
+    /// <summary>A save file that is there but could not be read, however often it was tried; null when there is none.</summary>
+    public UnreadFile? Unread { get; }
+
+    /// <summary>Whether the store saves at all: not when a file that it could not read may be needed.</summary>
+    public bool Saves => Unread is null || KeepsPrevious;
+
+    /// <summary>The previous copy could not be read, so the save is replaced without making one.</summary>
+    bool KeepsPrevious { get; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -55,9 +75,14 @@ public sealed class KeyValueStore
     {
         if (!isChanged)
             return;
+        if (!Saves)
+        {
+            FlushFailed?.Invoke(new IOException($"{Unread!.Path} could not be read, so nothing is saved over it: {Unread.Reason.Message}"));
+            return;
+        }
         try
         {
-            if (onDisk is not null)
+            if (onDisk is not null && !KeepsPrevious)
             {
                 // The save is whole, so nothing in the previous copy is still needed.
                 MoveAside(PreviousName);
@@ -104,26 +129,37 @@ public sealed class KeyValueStore
     {
         if (!notWhole.ContainsKey(name))
             return;
-        if (folder.Exists(name))
-            folder.Rename(name, FreeName());
+        try
+        {
+            folder.RenameToNew(name, FreeName());
+        }
+        catch (FileNotFoundException)
+        {
+        }
         notWhole.Remove(name);
     }
 
-    /// <summary>Sets a copy of a file aside, unless one is there already from a save that did not land. A file that could not be read is moved.</summary>
+    /// <summary>Sets a copy of a file aside, unless one is there already from a save that did not land.</summary>
     void CopyAside(string name)
     {
         if (!notWhole.TryGetValue(name, out var bytes))
             return;
-        if (bytes is null)
-            MoveAside(name);
-        else if (!SetAsideNames().Any(other => TryRead(other) is { } held && held.AsSpan().SequenceEqual(bytes)))
-            Replace(FreeName(), bytes);
+        if (!SetAsideNames().Any(other => TryRead(other) is { } held && held.AsSpan().SequenceEqual(bytes)))
+        {
+            folder.Write(TemporaryName, bytes);
+            folder.RenameToNew(TemporaryName, FreeName());
+        }
         notWhole.Remove(name);
     }
 
     IEnumerable<string> SetAsideNames() => folder.List("").Where(name => name.StartsWith(SetAsidePrefix, StringComparison.Ordinal));
 
-    string FreeName() => Enumerable.Range(1, int.MaxValue).Select(n => $"{SetAsidePrefix}{n}.json").First(name => !folder.Exists(name));
+    /// <summary>A name that no set-aside file has. The rename to it fails rather than replace one that this misses.</summary>
+    string FreeName()
+    {
+        var taken = SetAsideNames().ToHashSet();
+        return Enumerable.Range(1, int.MaxValue).Select(n => $"{SetAsidePrefix}{n}.json").First(name => !taken.Contains(name) && !folder.Exists(name));
+    }
 
     /// <summary>
     /// The values of a save and those of the copy before it, each section from the newer copy in which it is intact. A spoilt
@@ -143,16 +179,36 @@ public sealed class KeyValueStore
         return values;
     }
 
-    /// <summary>A save file and what it holds; no values when it is missing or unreadable. A file that is not whole is set aside.</summary>
-    (byte[]? Bytes, SavedFile? Saved) Open(string name)
+    /// <summary>
+    /// A save file and what it holds: no values when it is missing, is no save, or could not be read, and then why not. A
+    /// file that was read and is not whole is set aside; one that could not be read is left alone.
+    /// </summary>
+    (byte[]? Bytes, SavedFile? Saved, Exception? Failure) Open(string name)
     {
-        var bytes = TryRead(name);
-        var saved = bytes is null ? null : SaveFormat.Read(bytes);
-        if (saved is not { IsWhole: true } && folder.Exists(name))
-            notWhole[name] = bytes;
-        return (bytes, saved);
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                var bytes = folder.Read(name);
+                var saved = SaveFormat.Read(bytes);
+                if (saved is not { IsWhole: true })
+                    notWhole[name] = bytes;
+                return (bytes, saved, null);
+            }
+            catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return (null, null, null);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                if (tries == ReadTries)
+                    return (null, null, exception);
+                Thread.Sleep(BetweenTries);
+            }
+        }
     }
 
+    /// <summary>What a file holds, or null where it cannot be read: for files that the store can do without.</summary>
     byte[]? TryRead(string name)
     {
         try

@@ -19,6 +19,13 @@ public sealed class MemoryFolder : IFolder
         files.TryRemove(from, out _);
     }
 
+    public void RenameToNew(string from, string to)
+    {
+        if (!files.TryAdd(to, Read(from)))
+            throw new IOException($"{to} is there already");
+        files.TryRemove(from, out _);
+    }
+
     public void Delete(string path)
     {
         foreach (var name in files.Keys.Where(name => name == path || name.StartsWith(path + "/", StringComparison.Ordinal)))

@@ -181,6 +181,100 @@ public sealed class KeyValueStoreTests
         }
     }
 
+    public static TheoryData<string, string> Shapes =>
+        new(from save in new[] { "whole", "spoilt", "garbage", "missing" }
+            from previous in new[] { "whole", "spoilt", "missing" }
+            select (save, previous));
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_read_that_fails_at_launch_or_during_a_save_costs_no_value(string save, string previous)
+    {
+        for (var failAt = 0; ; failAt++)
+        {
+            var folder = new MemoryFolder();
+            SaveAll(folder, 1, 0.5f, "Kozue");
+            SaveAll(folder, 2, 1.5f, "Toki");
+            Shape(folder, KeyValueStore.FileName, save, "floats");
+            Shape(folder, KeyValueStore.PreviousName, previous, "strings");
+            var readable = Read(new KeyValueStore(folder));
+            var failing = new FailingFolder(folder, failAt, readsToo: true);
+            var store = new KeyValueStore(failing);
+            store.Set("day", 3);
+            store.Flush();
+            Assert.Equal(readable, Read(new KeyValueStore(folder)));
+
+            var relaunched = new KeyValueStore(folder);
+            relaunched.Set("day", 4);
+            relaunched.Flush();
+            Assert.Equal(readable, Read(new KeyValueStore(folder)));
+            if (!failing.HasFailed)
+                return;
+        }
+
+        static void Shape(MemoryFolder folder, string name, string shape, string section)
+        {
+            if (shape == "spoilt")
+                Spoil(folder, name, section, "5");
+            else if (shape == "garbage")
+                folder.Write(name, [0xff, 0x00]);
+            else if (shape == "missing")
+                folder.Delete(name);
+        }
+    }
+
+    [Theory]
+    [InlineData(KeyValueStore.FileName, "whole", false)]
+    [InlineData(KeyValueStore.FileName, "missing", false)]
+    [InlineData(KeyValueStore.PreviousName, "whole", true)]
+    [InlineData(KeyValueStore.PreviousName, "spoilt", false)]
+    [InlineData(KeyValueStore.PreviousName, "missing", false)]
+    public void A_file_that_cannot_be_read_is_never_moved_or_written_over(string unreadable, string other, bool savesOn)
+    {
+        var otherName = unreadable == KeyValueStore.FileName ? KeyValueStore.PreviousName : KeyValueStore.FileName;
+        Save(disk, 1);
+        Save(disk, 2);
+        if (other == "spoilt")
+            Spoil(disk, otherName, "ints", "5");
+        if (other == "missing")
+            disk.Delete(otherName);
+        var (held, before) = (disk.Read(unreadable), new KeyValueStore(disk).Get("money"));
+        var store = new KeyValueStore(new UnreadableFolder(disk, unreadable, times: int.MaxValue));
+        Exception? told = null;
+        store.FlushFailed += failure => told = failure;
+
+        store.Set("money", 7);
+        store.Flush();
+
+        Assert.Equal((unreadable, "Input/output error"), (store.Unread?.Path, store.Unread?.Reason.Message));
+        Assert.Equal(savesOn, store.Saves);
+        Assert.Equal(held, disk.Read(unreadable));
+        Assert.DoesNotContain(disk.List(""), name => name.StartsWith("save.unreadable-", StringComparison.Ordinal));
+        Assert.Equal(savesOn ? null : unreadable, told?.Message.Split(' ')[0]);
+        Assert.Equal(savesOn ? 7 : before, new KeyValueStore(disk).Get("money"));
+    }
+
+    [Fact]
+    public void A_file_that_fails_to_be_read_once_is_read_again()
+    {
+        Save(disk, 1);
+        Save(disk, 2);
+        var store = new KeyValueStore(new UnreadableFolder(disk, KeyValueStore.FileName, times: 2));
+        Assert.Equal((null, true, 2), (store.Unread, store.Saves, store.Get("money")));
+    }
+
+    [Fact]
+    public void A_file_set_aside_never_replaces_one_set_aside_before()
+    {
+        disk.Write("save.unreadable-1.json", [1]);
+        disk.Write(KeyValueStore.FileName, [2]);
+        var store = new KeyValueStore(new UnreadableFolder(disk, "save.unreadable-1.json", times: int.MaxValue));
+        store.Set("money", 3);
+        store.Flush();
+        Assert.Equal([1], disk.Read("save.unreadable-1.json"));
+        Assert.Equal([2], disk.Read("save.unreadable-2.json"));
+    }
+
     static object?[] Read(KeyValueStore store) => [.. new[] { "money", "speed", "cook" }.Select(store.Get)];
 
     static void Spoil(IFolder folder, string name, string section, string spoilt)
@@ -206,16 +300,53 @@ public sealed class KeyValueStoreTests
         store.Flush();
     }
 
-    /// <summary>Fails the n-th change, leaving half a file behind if it was a write.</summary>
-    sealed class FailingFolder(IFolder inner, int failAt) : IFolder
+    /// <summary>
+    /// Fails the n-th change, leaving half a file behind if it was a write; or, with reads counted too, the n-th operation, and
+    /// a file whose read failed cannot be read again.
+    /// </summary>
+    sealed class FailingFolder(IFolder inner, int failAt, bool readsToo = false) : IFolder
     {
+        readonly HashSet<string> unreadable = [];
         int changes;
 
-        public bool Exists(string path) => inner.Exists(path);
+        public bool HasFailed => changes > failAt;
 
-        public byte[] Read(string path) => inner.Read(path);
+        /// <summary>Like the system's own test, this answers no where it fails.</summary>
+        public bool Exists(string path)
+        {
+            try
+            {
+                return Look(() => inner.Exists(path));
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
 
-        public IReadOnlyList<string> List(string folder) => inner.List(folder);
+        public byte[] Read(string path)
+        {
+            if (unreadable.Contains(path))
+                throw new IOException("Input/output error");
+            try
+            {
+                return Look(() => inner.Read(path));
+            }
+            catch (IOException)
+            {
+                unreadable.Add(path);
+                throw;
+            }
+        }
+
+        public IReadOnlyList<string> List(string folder) => Look(() => inner.List(folder));
+
+        T Look<T>(Func<T> look)
+        {
+            if (readsToo)
+                Change(() => { });
+            return look();
+        }
 
         public void Write(string path, byte[] bytes)
         {
@@ -225,6 +356,8 @@ public sealed class KeyValueStoreTests
 
         public void Rename(string from, string to) => Change(() => inner.Rename(from, to));
 
+        public void RenameToNew(string from, string to) => Change(() => inner.RenameToNew(from, to));
+
         public void Delete(string path) => Change(() => inner.Delete(path));
 
         void Change(Action change)
@@ -233,5 +366,25 @@ public sealed class KeyValueStoreTests
                 throw new IOException("No space left on device");
             change();
         }
+    }
+
+    /// <summary>A folder in which one file is there but cannot be read, the first few times or always, nor be seen to be there.</summary>
+    sealed class UnreadableFolder(MemoryFolder inner, string unreadable, int times) : IFolder
+    {
+        int failures;
+
+        public bool Exists(string path) => (path != unreadable || failures >= times) && inner.Exists(path);
+
+        public byte[] Read(string path) => path == unreadable && failures++ < times ? throw new IOException("Input/output error") : inner.Read(path);
+
+        public IReadOnlyList<string> List(string folder) => inner.List(folder);
+
+        public void Write(string path, byte[] bytes) => inner.Write(path, bytes);
+
+        public void Rename(string from, string to) => inner.Rename(from, to);
+
+        public void RenameToNew(string from, string to) => inner.RenameToNew(from, to);
+
+        public void Delete(string path) => inner.Delete(path);
     }
 }

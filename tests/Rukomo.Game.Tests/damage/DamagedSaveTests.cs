@@ -41,6 +41,35 @@ public sealed class DamagedSaveTests
         }
     }
 
+    [Theory]
+    [InlineData(KeyValueStore.FileName, false)]
+    [InlineData(KeyValueStore.PreviousName, true)]
+    public void A_save_that_cannot_be_read_is_named_before_the_title_and_left_as_it_is(string unreadable, bool playsOn)
+    {
+        var folder = LateSave.Folder();
+        folder.Write(KeyValueStore.PreviousName, LateSave.Bytes);
+        var held = folder.Read(unreadable);
+        using var diner = Diner.Launch(new() { DataFolder = new LockedFile(folder, unreadable) });
+        diner.Step();
+
+        var alert = Assert.Single(((DialogRecorder)diner.World.Platform.Dialogs).Alerts);
+        Assert.Contains($"\n{unreadable}\n", alert);
+        Assert.Contains("is denied", alert);
+        Assert.Equal(!playsOn, diner.World.WantsToQuit);
+        if (playsOn)
+        {
+            diner.EnterFromTitle();
+            Assert.Equal(LateSave.Earned, scriptManager.gameManagerScript.totalMoney);
+            new Monkey(diner).HandOver();
+            diner.Restart();
+        }
+        diner.World.Quit();
+
+        Assert.Equal(held, folder.Read(unreadable));
+        Assert.DoesNotContain(folder.List(""), name => name.StartsWith("save.unreadable", StringComparison.Ordinal));
+        Assert.Equal(playsOn, !folder.Read(KeyValueStore.FileName).SequenceEqual(LateSave.Bytes));
+    }
+
     [Fact]
     public void A_spoilt_section_costs_its_own_values_and_not_the_progress_since_the_save_before()
     {
@@ -178,6 +207,25 @@ public sealed class DamagedSaveTests
             Assert.Subset(Progress.Milestones().ToHashSet(), had);
             new Monkey(diner).HandOver();
         }
+    }
+
+    /// <summary>A folder with a file that the player may not read.</summary>
+    sealed class LockedFile(MemoryFolder inner, string locked) : IFolder
+    {
+        public bool Exists(string path) => inner.Exists(path);
+
+        public byte[] Read(string path) =>
+            path == locked ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : inner.Read(path);
+
+        public IReadOnlyList<string> List(string folder) => inner.List(folder);
+
+        public void Write(string path, byte[] bytes) => inner.Write(path, bytes);
+
+        public void Rename(string from, string to) => inner.Rename(from, to);
+
+        public void RenameToNew(string from, string to) => inner.RenameToNew(from, to);
+
+        public void Delete(string path) => inner.Delete(path);
     }
 
     static string[] Shuffled(IEnumerable<string> keys, int seed)

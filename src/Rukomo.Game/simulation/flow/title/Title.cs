@@ -52,6 +52,7 @@ public sealed class Title : Component
 
     protected override void OnStart()
     {
+        TellUnreadSave();
         houseAdAsync = Scenes.Prepare(HouseAdScene.Name, additive: true);
         mainAsync = Scenes.Prepare(MainScene.Name);
         if (SoundSwitches.Effects)
@@ -93,6 +94,26 @@ public sealed class Title : Component
         houseAdAsync.MayActivate = true;
     }
 
+    /// <summary>
+    /// Names a save file that the system would not let the game read, and why, once a run before anything else. Where the game
+    /// cannot go on without that file it closes, leaving the file as it is.
+    /// </summary>
+    static void TellUnreadSave()
+    {
+        var store = App.Platform.Store;
+        if (store.Unread is not { } unread || PerRun<UnreadSaveTold>.Value.IsTold)
+            return;
+        PerRun<UnreadSaveTold>.Value.IsTold = true;
+        Log.Warning($"セーブファイルを読めませんでした：{unread.Path} : {unread.Reason.Message}");
+        var text = Texts.Get(store.Saves ? "STR_PREVIOUS_SAVE_UNREAD" : "STR_SAVE_UNREAD", unread.Path, unread.Reason.Message);
+        var world = World.Current;
+        App.Platform.Dialogs.Alert("", text, Texts.Get("Ok"), () => world.Post(() =>
+        {
+            if (!store.Saves)
+                App.Quit();
+        }));
+    }
+
     /// <summary>Once in the game's life, after the ending.</summary>
     void OfferReview()
     {
@@ -104,5 +125,10 @@ public sealed class Title : Component
         reviewCanvas.Show();
         PlayerPrefs.SetBool("isShowReview", true);
         PlayerPrefs.Flush();
+    }
+
+    sealed class UnreadSaveTold
+    {
+        public bool IsTold;
     }
 }

@@ -1,0 +1,4 @@
+namespace Rukomo.Engine;
+
+/// <summary>A save file that is there but that the system would not let the store read, and what the system said.</summary>
+public sealed record UnreadFile(string Path, Exception Reason);
