@@ -1,7 +1,7 @@
 # What run.sh and test.sh need of the machine. Sourced, not run.
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-TEST_PACKAGES=(xvfb xdotool openbox wmctrl x11-apps xclip dbus)
+TEST_PACKAGES=(xvfb xdotool openbox wmctrl x11-apps xclip dbus strace)
 
 # npm restores the fonts.
 command -v npm >/dev/null || GAME_PACKAGES+=(npm)

@@ -10,13 +10,22 @@ public sealed class RealGame
     readonly Task<string> errors;
 
     public RealGame(VirtualDesktop desktop, params string[] arguments)
+        : this(desktop, [], arguments)
+    {
+    }
+
+    RealGame(VirtualDesktop desktop, string[] under, string[] arguments)
     {
         this.desktop = desktop;
-        Process = desktop.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "rukomo.dll"), "--data-dir", desktop.Folder, .. arguments]);
+        string[] command = [.. under, "dotnet", Path.Combine(AppContext.BaseDirectory, "rukomo.dll"), "--data-dir", desktop.Folder, .. arguments];
+        Process = desktop.Start(command[0], command[1..]);
         errors = Process.StandardError.ReadToEndAsync();
     }
 
     public Process Process { get; }
+
+    /// <summary>Starts the game under another program, such as one that makes the system's calls fail.</summary>
+    public static RealGame Under(string[] program, VirtualDesktop desktop) => new(desktop, program, []);
 
     /// <summary>The X window, waited for.</summary>
     public string Window => field ??= FindWindow();
