@@ -34,11 +34,10 @@ public sealed class DiskFailureTests
         var saved = SaveLate(desktop);
         var game = RealGame.Under(Failing(desktop, "openat", Path.Combine(desktop.Folder, KeyValueStore.FileName), error), desktop);
 
-        // The box stands before the title, and its button closes the game.
-        _ = game.Window;
+        // The panel stands before the title, and its button closes the game.
         Eventually(() =>
         {
-            desktop.Run("xdotool", "key", "Return");
+            game.Click(UnreadSaveLayout.ButtonAt.X, UnreadSaveLayout.ButtonAt.Y);
             return game.Process.WaitForExit(500);
         });
 

@@ -49,19 +49,22 @@ public sealed class DamagedSaveTests
         var folder = LateSave.Folder();
         folder.Write(KeyValueStore.PreviousName, LateSave.Bytes);
         var held = folder.Read(unreadable);
-        using var diner = Diner.Launch(new() { DataFolder = new LockedFile(folder, unreadable) });
-        diner.Step();
+        using var diner = Diner.Launch(new() { DataFolder = new LockedFolder(folder, unreadable) });
 
-        var alert = Assert.Single(((DialogRecorder)diner.World.Platform.Dialogs).Alerts);
-        Assert.Contains($"\n{unreadable}\n", alert);
-        Assert.Contains("is denied", alert);
-        Assert.Equal(!playsOn, diner.World.WantsToQuit);
+        var panel = diner.WaitFor(UnreadSaveLayout.Name);
+        Assert.Matches($"\n{unreadable}\n.*is denied", panel.Below<Label>().Text);
+        diner.Tap(Vector2.Zero);
+        Assert.True(panel.Exists());
+        diner.Tap(panel["IMAGE_panel/BUTTON_ok"]);
+        diner.Step();
+        Assert.Equal((!playsOn, playsOn), (diner.World.WantsToQuit, !panel.Exists()));
         if (playsOn)
         {
             diner.EnterFromTitle();
             Assert.Equal(LateSave.Earned, scriptManager.gameManagerScript.totalMoney);
             new Monkey(diner).HandOver();
-            diner.Restart();
+            diner.Relaunch();
+            diner.WaitFor(UnreadSaveLayout.Name);
         }
         diner.World.Quit();
 
@@ -207,25 +210,6 @@ public sealed class DamagedSaveTests
             Assert.Subset(Progress.Milestones().ToHashSet(), had);
             new Monkey(diner).HandOver();
         }
-    }
-
-    /// <summary>A folder with a file that the player may not read.</summary>
-    sealed class LockedFile(MemoryFolder inner, string locked) : IFolder
-    {
-        public bool Exists(string path) => inner.Exists(path);
-
-        public byte[] Read(string path) =>
-            path == locked ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : inner.Read(path);
-
-        public IReadOnlyList<string> List(string folder) => inner.List(folder);
-
-        public void Write(string path, byte[] bytes) => inner.Write(path, bytes);
-
-        public void Rename(string from, string to) => inner.Rename(from, to);
-
-        public void RenameToNew(string from, string to) => inner.RenameToNew(from, to);
-
-        public void Delete(string path) => inner.Delete(path);
     }
 
     static string[] Shuffled(IEnumerable<string> keys, int seed)

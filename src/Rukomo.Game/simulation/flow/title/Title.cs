@@ -33,7 +33,7 @@ public sealed class Title : Component
     {
         if (App.IsDevelopmentBuild)
             Log.Info("Clicked");
-        if (_aTTDialogCanvas.Exists() || reviewCanvas.Exists() || Stage.Has(BackKeyLayout.WindowName))
+        if (_aTTDialogCanvas.Exists() || reviewCanvas.Exists() || Stage.Has(BackKeyLayout.WindowName) || Stage.Has(UnreadSaveLayout.Name))
             return;
         mainAsync.MayActivate = true;
         Sound.Play(SE.BUTTON_OK);
@@ -105,11 +105,13 @@ public sealed class Title : Component
             return;
         PerRun<UnreadSaveTold>.Value.IsTold = true;
         Log.Warning($"セーブファイルを読めませんでした：{unread.Path} : {unread.Reason.Message}");
-        var text = Texts.Get(store.Saves ? "STR_PREVIOUS_SAVE_UNREAD" : "STR_SAVE_UNREAD", unread.Path, unread.Reason.Message);
-        var world = World.Current;
-        App.Platform.Dialogs.Alert("", text, Texts.Get("Ok"), () => world.Post(() =>
+        var text = Texts.Get(store.Saves ? "STR_PREVIOUS_SAVE_UNREAD" : "STR_SAVE_UNREAD", unread.Path, unread.Why);
+        SceneObject? panel = null;
+        panel = Stage.Add(UnreadSaveLayout.Panel(text, store.Saves ? "STR_GO_ON" : "STR_QUIT", () =>
         {
-            if (!store.Saves)
+            if (store.Saves)
+                panel!.Destroy();
+            else
                 App.Quit();
         }));
     }
