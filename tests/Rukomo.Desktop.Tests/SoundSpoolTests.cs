@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Rukomo.Desktop.Tests;
 
 public sealed class SoundSpoolTests
@@ -18,4 +21,48 @@ public sealed class SoundSpoolTests
         Assert.Empty(folder.GetFiles());
         folder.Delete();
     }
+
+    [Fact]
+    public void A_write_that_fails_halfway_gives_its_room_back()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A file that cannot grow is made with a Linux call.");
+        using var disk = FileThatCannotGrowPast(Environment.SystemPageSize);
+        var spool = new SoundSpool(() => disk);
+
+        var first = spool.Keep([1, 2, 3, 4]);
+        var tooLong = Enumerable.Range(0, Environment.SystemPageSize).Select(sample => (short)sample).ToArray();
+        var second = spool.Keep(tooLong);
+
+        Assert.Equal(sizeof(short) * 4, RandomAccess.GetLength(disk));
+        Assert.Equal([1, 2, 3, 4], ReadAll(first, 4));
+        Assert.Equal(tooLong, ReadAll(second, tooLong.Length));
+    }
+
+    static short[] ReadAll(IRecording recording, int length)
+    {
+        var samples = new short[length];
+        recording.Read(0, samples);
+        return samples;
+    }
+
+    /// <summary>
+    /// A file in memory that is sealed at its length: a write that runs past it puts down the whole pages before the end
+    /// and then fails, as a write does on a disk that has filled up.
+    /// </summary>
+    static SafeFileHandle FileThatCannotGrowPast(long length)
+    {
+        const uint allowSealing = 2;
+        const int addSeals = 1033, sealGrowing = 4;
+        var handle = new SafeFileHandle((nint)memfd_create("sounds", allowSealing), ownsHandle: true);
+        Assert.False(handle.IsInvalid);
+        RandomAccess.SetLength(handle, length);
+        Assert.Equal(0, fcntl(handle, addSeals, sealGrowing));
+        return handle;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int memfd_create([MarshalAs(UnmanagedType.LPUTF8Str)] string name, uint flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int fcntl(SafeFileHandle file, int command, int argument);
 }
