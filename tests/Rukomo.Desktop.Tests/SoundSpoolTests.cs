@@ -23,11 +23,26 @@ public sealed class SoundSpoolTests
     }
 
     [Fact]
+    public void The_spool_stops_where_the_disk_would_be_left_with_less_than_the_saves_need()
+    {
+        using var file = File.OpenHandle(Path.GetTempFileName(), FileMode.Create, FileAccess.ReadWrite, options: FileOptions.DeleteOnClose);
+        const long roomForClips = 20;
+        var spool = new SoundSpool(() => file, () => SoundSpool.RoomForSaves + roomForClips - RandomAccess.GetLength(file));
+
+        short[][] clips = [[1, 2, 3, 4], [5, 6, 7, 8], [9, 10, 11, 12], [13, 14]];
+        var kept = clips.Select(spool.Keep).ToList();
+
+        // Eight bytes each for the first two, and then only the short clip fits in what is left.
+        Assert.Equal(roomForClips, RandomAccess.GetLength(file));
+        Assert.All(clips.Zip(kept), pair => Assert.Equal(pair.First, ReadAll(pair.Second, pair.First.Length)));
+    }
+
+    [Fact]
     public void A_write_that_fails_halfway_gives_its_room_back()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "A file that cannot grow is made with a Linux call.");
         using var disk = FileThatCannotGrowPast(Environment.SystemPageSize);
-        var spool = new SoundSpool(() => disk);
+        var spool = new SoundSpool(() => disk, () => long.MaxValue);
 
         var first = spool.Keep([1, 2, 3, 4]);
         var tooLong = Enumerable.Range(0, Environment.SystemPageSize).Select(sample => (short)sample).ToArray();

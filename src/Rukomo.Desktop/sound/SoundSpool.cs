@@ -5,22 +5,31 @@ namespace Rukomo.Desktop;
 
 /// <summary>
 /// A scratch file that the synthesised clips are streamed from, since they would take more memory than all the pictures.
-/// It has no name, so nothing is left behind however the game ends.
+/// It has no name, so nothing is left behind however the game ends, and it never takes the room that the saves need.
 /// </summary>
-sealed class SoundSpool(Func<SafeFileHandle> open)
+sealed class SoundSpool(Func<SafeFileHandle> open, Func<long> roomLeft)
 {
+    /// <summary>
+    /// What the spool leaves free on the data folder's disk. A flush writes the new save beside the old one, and may write the
+    /// previous copy and set a spoilt save aside as well: four files of about 40 KB. An error report, kept in the same folder
+    /// with a screenshot of up to 2048 pixels, takes up to about 2 MB. This holds the saves fifty times over and a few reports.
+    /// </summary>
+    public const long RoomForSaves = 8 << 20;
+
     SafeFileHandle? file;
     long end;
 
     public SoundSpool(string directory)
-        : this(() => OpenUnnamed(directory))
+        : this(() => OpenUnnamed(directory), () => RoomLeft(directory))
     {
     }
 
-    /// <summary>Where the disk is full or cannot be written, the clip stays in memory.</summary>
+    /// <summary>Where the disk is full, nearly full or cannot be written, the clip stays in memory.</summary>
     public IRecording Keep(short[] samples)
     {
         var bytes = MemoryMarshal.AsBytes(samples.AsSpan());
+        if (roomLeft() - bytes.Length < RoomForSaves)
+            return new MemoryRecording(samples);
         try
         {
             RandomAccess.Write(file ??= open(), bytes, end);
@@ -55,6 +64,22 @@ sealed class SoundSpool(Func<SafeFileHandle> open)
         var opened = File.OpenHandle(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Delete);
         File.Delete(path);
         return opened;
+    }
+
+    /// <summary>
+    /// The room this user may still fill on the disk that holds the folder, or none where that cannot be told: a folder that
+    /// is missing or shut, or, on Windows, a network share.
+    /// </summary>
+    static long RoomLeft(string directory)
+    {
+        try
+        {
+            return new DriveInfo(directory).AvailableFreeSpace;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return 0;
+        }
     }
 
     sealed record Stretch(SafeFileHandle File, long Offset, int Length) : IRecording
