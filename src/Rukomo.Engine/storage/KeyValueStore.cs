@@ -52,7 +52,7 @@ public sealed class KeyValueStore
     /// <summary>A save file that is there but could not be read, however often it was tried; null when there is none.</summary>
     public UnreadFile? Unread { get; }
 
-    /// <summary>Whether the store saves at all: not when a file that it could not read may be needed.</summary>
+    /// <summary>Whether the store saves at all: not when a file that it could not read may be needed. Then a flush does nothing.</summary>
     public bool Saves => Unread is null || KeepsPrevious;
 
     /// <summary>The previous copy could not be read, so the save is replaced without making one.</summary>
@@ -73,13 +73,9 @@ public sealed class KeyValueStore
 
     public void Flush()
     {
-        if (!isChanged)
+        // Where a file could not be read, the player is told so where the game starts, and that nothing is saved.
+        if (!isChanged || !Saves)
             return;
-        if (!Saves)
-        {
-            FlushFailed?.Invoke(new IOException($"{Unread!.Path} could not be read, so nothing is saved over it: {Unread.Reason.Message}"));
-            return;
-        }
         try
         {
             if (onDisk is not null && !KeepsPrevious)

@@ -250,7 +250,7 @@ public sealed class KeyValueStoreTests
         Assert.Equal(savesOn, store.Saves);
         Assert.Equal(held, disk.Read(unreadable));
         Assert.DoesNotContain(disk.List(""), name => name.StartsWith("save.unreadable-", StringComparison.Ordinal));
-        Assert.Equal(savesOn ? null : unreadable, told?.Message.Split(' ')[0]);
+        Assert.Null(told);
         Assert.Equal(savesOn ? 7 : before, new KeyValueStore(disk).Get("money"));
     }
 
