@@ -15,6 +15,8 @@ static class Pages
     static void TellUnopened(UnopenedPage page)
     {
         Log.Warning($"ブラウザでページを開けませんでした：{page.Place} : {page.Reason}");
-        Stage.First<SaveWarning>()?.Tell(Texts.Get("STR_PAGE_UNOPENED", page.Place), ShownSeconds);
+
+        // Of several pages pressed one after another, the player wants the last; the banner holds only that one's place.
+        Stage.First<SaveWarning>()?.Tell(Texts.Get("STR_PAGE_UNOPENED", page.Place), ShownSeconds, topic: nameof(Pages));
     }
 }

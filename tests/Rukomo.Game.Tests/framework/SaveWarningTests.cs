@@ -6,6 +6,13 @@ public sealed class SaveWarningTests
 {
     const string Place = "/home/someone/rukomo/content/pages/terms.html";
 
+    // Where the pages lie when the game is installed deep under a home folder with a long name, and when its archive has been
+    // unpacked where it was downloaded, again and again into the folder that the last unpacking made.
+    const string LinuxPages = "/home/alexandra-konstantinopoulou/.local/share/games/rukomo-diner/installed/versions/1.0.0-x64/content/pages/";
+    const string WindowsPages = @"C:\Users\Alexandra.Konstantinopoulou\AppData\Local\Programs\Rukomo Diner\installed\versions\1.0.0-x64\content\pages\";
+    const string Unpacked = "rukomo-diner-1.0.0-linux-x64-with-every-episode";
+    const string UnpackedPages = $"/home/alexandra-konstantinopoulou/Downloads/games to try this winter/{Unpacked}/{Unpacked}/{Unpacked}/{Unpacked}/content/pages/";
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -52,5 +59,91 @@ public sealed class SaveWarningTests
         {
             File.Delete(blocked);
         }
+    }
+
+    [Theory]
+    [InlineData("ja-JP", LinuxPages, true)]
+    [InlineData("ja-JP", WindowsPages, false)]
+    [InlineData("de-DE", WindowsPages, true)]
+    [InlineData("de-DE", LinuxPages, false)]
+    [InlineData("ja-JP", UnpackedPages, true)]
+    [InlineData("de-DE", UnpackedPages, false)]
+    public void Of_pages_pressed_one_after_another_only_the_last_joins_a_save_failure_on_a_banner_within_the_screen(
+        string culture, string pages, bool saveFailsFirst)
+    {
+        var blocked = Path.GetTempFileName();
+        try
+        {
+            using var diner = Diner.Launch(new() { Culture = culture, DataFolder = new DiskFolder(blocked) });
+            diner.OpenOptions();
+            var banner = Stage.First<SaveWarning>()!.Banner;
+            var words = banner.Below<Label>();
+            diner.WaitUntil(() => !banner.IsActive, 10);
+            var saveFailed = Texts.Get("STR_SAVE_FAILED");
+            var links = new[] { ("BUTTON_rule", "terms"), ("BUTTON_privacyPolicy", "privacy"), ("BUTTON_commerceLaw", "commerce") }
+                .Where(link => Stage.Find(Options + link.Item1) is { IsActive: true }).ToArray();
+            var lastPage = Texts.Get("STR_PAGE_UNOPENED", pages + links[^1].Item2 + ".html");
+
+            var savedAt = saveFailsFirst ? SwitchMusic() : 0;
+            foreach (var (button, page) in links)
+            {
+                ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = pages + page + ".html";
+                diner.Tap(Options + button);
+                diner.Step();
+                AssertOnScreen();
+                diner.Wait(0.5);
+            }
+            savedAt = saveFailsFirst ? savedAt : SwitchMusic();
+
+            string[] told = saveFailsFirst ? [saveFailed, lastPage] : [lastPage, saveFailed];
+            for (; Now() < savedAt + 5.8; diner.Wait(0.5))
+            {
+                AssertOnScreen();
+                Assert.Equal((string.Join("\n\n", told), false), (words.Text, words.Overflows));
+            }
+
+            double SwitchMusic()
+            {
+                diner.Tap(Options + "SECTION_bgm/BUTTON_onOff");
+                Assert.Contains(saveFailed, words.Text);
+                return Now();
+            }
+
+            void AssertOnScreen()
+            {
+                var (card, screen) = (banner.WorldBox, App.Display.WorldBox);
+                Assert.True(banner.IsActive && card.Min.Y >= screen.Min.Y && card.Max.Y <= screen.Max.Y, $"The banner spans {card} on {screen}.");
+            }
+
+            double Now() => diner.Played.TotalSeconds;
+        }
+        finally
+        {
+            File.Delete(blocked);
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_banner_over_the_last_page_pressed_puts_it_away_and_reaches_nothing_beneath()
+    {
+        using var diner = Diner.Launch(new() { Culture = "ja-JP" });
+        diner.OpenOptions();
+        var banner = Stage.First<SaveWarning>()!.Banner;
+        foreach (var (button, page) in new[] { ("BUTTON_rule", "terms"), ("BUTTON_privacyPolicy", "privacy") })
+        {
+            ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = LinuxPages + page + ".html";
+            diner.Tap(Options + button);
+            diner.Step();
+            diner.Wait(0.5);
+        }
+        var close = Kit.CloseButtonOf(Stage.Require("Canvas-option")).WorldBox.Centre;
+        Assert.Equal((Texts.Get("STR_PAGE_UNOPENED", LinuxPages + "privacy.html"), true), (banner.Below<Label>().Text, banner.WorldBox.Contains(close)));
+
+        diner.Tap(close);
+        diner.Step();
+        Assert.Equal((false, true), (banner.IsActive, Stage.Has("Canvas-option")));
+        diner.Tap(close);
+        diner.Step();
+        Assert.False(Stage.Has("Canvas-option"));
     }
 }
