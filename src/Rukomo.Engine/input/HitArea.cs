@@ -9,6 +9,9 @@ public class HitArea : Component
     /// <summary>A box on screen through which the pointer reaches what is beneath.</summary>
     public Rect? Gap { get; set; }
 
+    /// <summary>A press on this area is its own alone: what is beneath does not see the pointer go down or up.</summary>
+    public bool TakesThePress { get; set; }
+
     public Action? Entered { get; set; }
     public Action? Pressed { get; set; }
     public Action? Released { get; set; }

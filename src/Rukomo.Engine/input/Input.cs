@@ -6,13 +6,17 @@ public static class Input
     /// <summary>Where the pointer is, in design units from the screen's centre.</summary>
     public static Vector2 Pointer => Queue.Pointer;
 
-    public static bool Pressed => Queue.Pressed;
-    public static bool Held => Queue.Held;
-    public static bool Released => Queue.Released;
+    /// <summary>The pointer went down in this frame, unless on an area that takes the press; likewise for the two below.</summary>
+    public static bool Pressed => Queue.Pressed && !IsTaken;
+
+    public static bool Held => Queue.Held && !IsTaken;
+    public static bool Released => Queue.Released && !IsTaken;
     public static bool BackPressed => KeyPressed(Key.Back);
     public static bool BackReleased => Queue.ReleasedKey == Key.Back;
 
     static InputQueue Queue => World.Current.Input;
+
+    static bool IsTaken => World.Current.Pointer.IsPressTaken;
 
     public static bool KeyPressed(Key key) => Queue.PressedKey == key;
 

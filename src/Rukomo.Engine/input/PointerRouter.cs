@@ -13,6 +13,9 @@ sealed class PointerRouter
 
     public SceneObject? PressedObject { get; private set; }
 
+    /// <summary>The latest press went down on an area that <see cref="HitArea.TakesThePress"/>.</summary>
+    public bool IsPressTaken { get; private set; }
+
     /// <summary>The hit areas at a point, nearest first.</summary>
     public static List<HitArea> AreasAt(Vector2 point)
     {
@@ -62,6 +65,7 @@ sealed class PointerRouter
     void Press(Vector2 point)
     {
         (PressedObject, pressPoint) = (hovered, point);
+        IsPressTaken = hovered?.TryGet<HitArea>() is { TakesThePress: true };
         hovered?.Above<ScrollView>()?.Halt();
         Tell(hovered, PointerEvent.Press);
     }

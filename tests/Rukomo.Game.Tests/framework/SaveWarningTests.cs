@@ -146,4 +146,25 @@ public sealed class SaveWarningTests
         diner.Step();
         Assert.False(Stage.Has("Canvas-option"));
     }
+
+    [Fact]
+    public void A_tap_on_the_banner_does_not_turn_the_help_beneath()
+    {
+        using var diner = Diner.Launch(new() { Culture = "de-DE" });
+        diner.OpenOptions();
+        ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = LinuxPages + "privacy.html";
+        diner.Tap(Options + "BUTTON_privacyPolicy");
+        diner.Step();
+        var help = diner.OpenHelp();
+        diner.Wait(1);
+        var banner = Stage.First<SaveWarning>()!.Banner;
+
+        diner.Tap(new Vector2(banner.WorldBox.Centre.X, banner.WorldBox.Centre.Y));
+        diner.Wait(1);
+
+        Assert.Equal((false, 0), (banner.IsActive, help.nowPage));
+        diner.Tap(Vector2.Zero);
+        diner.Wait(1);
+        Assert.Equal(1, help.nowPage);
+    }
 }

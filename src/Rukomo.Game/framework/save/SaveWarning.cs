@@ -44,7 +44,7 @@ public sealed class SaveWarning : Component
     void Warn(Exception failure)
     {
         Log.Warning("セーブできませんでした。 : " + failure.Message);
-        Tell(Texts.Get("STR_SAVE_FAILED"));
+        Tell(Texts.Get("STR_SAVE_FAILED"), topic: nameof(Warn));
     }
 
     void PutAway()
