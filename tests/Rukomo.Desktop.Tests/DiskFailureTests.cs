@@ -5,24 +5,30 @@ namespace Rukomo.Desktop.Tests;
 /// <summary>The real game on a disk that fails, as the system's calls are made to fail from outside.</summary>
 public sealed class DiskFailureTests
 {
-    [Fact]
-    public void A_save_that_the_disk_did_not_take_does_not_replace_the_last_one_and_is_told()
+    /// <summary>A file system that cannot sync a file at all says EINVAL, and such a save lands.</summary>
+    [Theory]
+    [InlineData("EIO", false)]
+    [InlineData("ENOSPC", false)]
+    [InlineData("EINVAL", true)]
+    public void A_save_that_the_disk_did_not_take_does_not_replace_the_last_one_and_is_told(string error, bool lands)
     {
         using var desktop = new VirtualDesktop();
         var saved = SaveLate(desktop);
         var unfinished = Path.Combine(desktop.Folder, "save.tmp");
-        var game = RealGame.Under(Failing(desktop, "fsync,fdatasync", unfinished), desktop);
+        var game = RealGame.Under(Failing(desktop, "fsync,fdatasync", unfinished, error), desktop);
 
         Eventually(() =>
         {
             game.Click(0, 0);
             desktop.Run("xdotool", "windowminimize", "--sync", game.Window, "windowactivate", "--sync", game.Window);
-            return File.Exists(unfinished);
+            return File.Exists(unfinished) || !Files(desktop)[KeyValueStore.FileName].SequenceEqual(saved[KeyValueStore.FileName]);
         });
         desktop.Run("wmctrl", "-i", "-c", game.Window);
 
-        Assert.Contains(game.End().Errors, line => line.StartsWith("rukomo: the game could not be saved", StringComparison.Ordinal));
-        Assert.Equal(saved, Files(desktop));
+        var isTold = game.End().Errors.Any(line => line.StartsWith("rukomo: the game could not be saved", StringComparison.Ordinal));
+        var now = Files(desktop);
+        var isUnchanged = now.Count == saved.Count && now.All(file => saved.TryGetValue(file.Key, out var was) && was.SequenceEqual(file.Value));
+        Assert.Equal((!lands, !lands), (isTold, isUnchanged));
     }
 
     [Theory]

@@ -17,19 +17,30 @@ static partial class DiskSync
     /// <exception cref="IOException">The bytes may not be on the disk.</exception>
     public static void Flush(SafeFileHandle file)
     {
-        if (!OperatingSystem.IsWindows())
+        var isAsked = !OperatingSystem.IsWindows() && Ask(file);
+
+        // On Windows this reports a failure itself; on macOS it also empties the drive's own cache.
+        if (!OperatingSystem.IsLinux() || !isAsked)
+            RandomAccess.FlushToDisk(file);
+    }
+
+    /// <summary>Whether the system could be asked: a system without the usual C library is left to the runtime.</summary>
+    static bool Ask(SafeFileHandle file)
+    {
+        int error;
+        try
         {
-            int error;
             do
                 error = (OperatingSystem.IsMacOS() ? SyncOnMac(file) : SyncOnLinux(file)) == 0 ? 0 : Marshal.GetLastPInvokeError();
             while (error == Interrupted);
-            if (error != 0 && !CannotSync.Contains(error))
-                throw new IOException($"The disk did not take the file: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
-
-        // On Windows this reports a failure itself; on macOS it also empties the drive's own cache.
-        if (!OperatingSystem.IsLinux())
-            RandomAccess.FlushToDisk(file);
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+        return error == 0 || CannotSync.Contains(error)
+            ? true
+            : throw new IOException($"The disk did not take the file: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "fsync", SetLastError = true)]

@@ -183,7 +183,7 @@ public sealed class KeyValueStoreTests
 
     public static TheoryData<string, string> Shapes =>
         new(from save in new[] { "whole", "spoilt", "garbage", "missing" }
-            from previous in new[] { "whole", "spoilt", "missing" }
+            from previous in new[] { "whole", "spoilt", "garbage", "missing" }
             select (save, previous));
 
     [Theory]

@@ -52,7 +52,7 @@ public sealed class DamagedSaveTests
         using var diner = Diner.Launch(new() { DataFolder = new LockedFolder(folder, unreadable) });
 
         var panel = diner.WaitFor(UnreadSaveLayout.Name);
-        Assert.Matches($"\n{unreadable}\n.*is denied", panel.Below<Label>().Text);
+        Assert.Matches($"\n{unreadable}\n.*no right to read", panel.Below<Label>().Text);
         diner.Tap(Vector2.Zero);
         Assert.True(panel.Exists());
         diner.Tap(panel["IMAGE_panel/BUTTON_ok"]);

@@ -105,7 +105,15 @@ public sealed class Title : Component
             return;
         PerRun<UnreadSaveTold>.Value.IsTold = true;
         Log.Warning($"セーブファイルを読めませんでした：{unread.Path} : {unread.Reason.Message}");
-        var text = Texts.Get(store.Saves ? "STR_PREVIOUS_SAVE_UNREAD" : "STR_SAVE_UNREAD", unread.Path, unread.Why);
+        var reason = unread.Cause switch
+        {
+            UnreadCause.NotAllowed => Texts.Get("STR_UNREAD_NOT_ALLOWED"),
+            UnreadCause.DiskFailed => Texts.Get("STR_UNREAD_DISK"),
+            UnreadCause.TooManyFiles => Texts.Get("STR_UNREAD_TOO_MANY"),
+            UnreadCause.InUse => Texts.Get("STR_UNREAD_IN_USE"),
+            _ => unread.Why,
+        };
+        var text = Texts.Get(store.Saves ? "STR_PREVIOUS_SAVE_UNREAD" : "STR_SAVE_UNREAD", unread.Path, reason);
         SceneObject? panel = null;
         panel = Stage.Add(UnreadSaveLayout.Panel(text, store.Saves ? "STR_GO_ON" : "STR_QUIT", () =>
         {
