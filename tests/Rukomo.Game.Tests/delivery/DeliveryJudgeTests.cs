@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rukomo.Game.Tests;
 
 public sealed class DeliveryJudgeTests
@@ -11,10 +13,14 @@ public sealed class DeliveryJudgeTests
     [InlineData("1 -1 -1", "-1 -1 3", "no no no")] // an empty slot does not match an empty list
     public void Each_list_credits_its_best_free_slot(string lists, string packed, string credited)
     {
-        var accepted = lists.Split(' ').Select(list => list.Split('|').Select(int.Parse).ToArray());
+        var accepted = lists.Split(' ').Select(list => Numbers(list, '|'));
 
-        var result = DeliveryJudge.Credit(accepted, [.. packed.Split(' ').Select(int.Parse)]);
+        var result = DeliveryJudge.Credit(accepted, Numbers(packed, ' '));
 
         Assert.Equal(credited, string.Join(' ', result.Select(counts => counts ? "yes" : "no")));
     }
+
+    // The rows are written with a plain hyphen, which not every culture reads as a minus.
+    static int[] Numbers(string text, char separator) =>
+        [.. text.Split(separator).Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
 }
