@@ -83,7 +83,7 @@ public sealed class DeviceServiceTests
 
         Assert.False(Stage.Has(SharePanel));
         Assert.Equal(Texts.Get(told), Stage.Require(PostSNS.ToastName).Below<Label>().Text);
-        Assert.Equal(App.Platform.DataFolder.List("cache").Select(name => "cache/" + name), sharing.Shared.Select(one => one.PicturePath).Order());
+        Assert.Equal(App.Platform.DataFolder.List("cache").Select(name => "cache/" + name), sharing.Shared.Select(one => one.PicturePath).Order(StringComparer.Ordinal));
         Assert.Equal(new Vector2(640, 1136), Sprite.Decode("photo", App.Platform.DataFolder.Read(sharing.Shared[0].PicturePath!))?.Size);
     }
 
