@@ -167,12 +167,7 @@ public sealed class KeyValueStoreTests
 
             // Whatever the flush got through before it failed is what a kill at that moment leaves behind.
             store.Flush();
-            Assert.Equal(readable, Read(new KeyValueStore(folder)));
-
-            var relaunched = new KeyValueStore(folder);
-            relaunched.Set("day", 4);
-            relaunched.Flush();
-            Assert.Equal(readable, Read(new KeyValueStore(folder)));
+            AssertKeptThroughRelaunch(folder, readable);
             var setAside = folder.List("").Where(name => name.StartsWith("save.unreadable-", StringComparison.Ordinal)).ToList();
             Assert.Equal(spoiltSave, folder.Read("save.unreadable-1.json"));
             Assert.Equal(previous == "spoilt" ? 2 : 1, setAside.Count);
@@ -202,12 +197,7 @@ public sealed class KeyValueStoreTests
             var store = new KeyValueStore(failing);
             store.Set("day", 3);
             store.Flush();
-            Assert.Equal(readable, Read(new KeyValueStore(folder)));
-
-            var relaunched = new KeyValueStore(folder);
-            relaunched.Set("day", 4);
-            relaunched.Flush();
-            Assert.Equal(readable, Read(new KeyValueStore(folder)));
+            AssertKeptThroughRelaunch(folder, readable);
             if (!failing.HasFailed)
                 return;
         }
@@ -273,6 +263,16 @@ public sealed class KeyValueStoreTests
         store.Flush();
         Assert.Equal([1], disk.Read("save.unreadable-1.json"));
         Assert.Equal([2], disk.Read("save.unreadable-2.json"));
+    }
+
+    /// <summary>The folder, and the folder after a relaunch that saves, still give all that was readable.</summary>
+    static void AssertKeptThroughRelaunch(MemoryFolder folder, object?[] readable)
+    {
+        Assert.Equal(readable, Read(new KeyValueStore(folder)));
+        var relaunched = new KeyValueStore(folder);
+        relaunched.Set("day", 4);
+        relaunched.Flush();
+        Assert.Equal(readable, Read(new KeyValueStore(folder)));
     }
 
     static object?[] Read(KeyValueStore store) => [.. new[] { "money", "speed", "cook" }.Select(store.Get)];
