@@ -33,7 +33,7 @@ public sealed class Title : Component
     {
         if (App.IsDevelopmentBuild)
             Log.Info("Clicked");
-        if (_aTTDialogCanvas.Exists() || reviewCanvas.Exists() || Stage.Has(BackKeyLayout.WindowName) || Stage.Has(UnreadSaveLayout.Name))
+        if (_aTTDialogCanvas.Exists() || reviewCanvas.Exists() || Stage.Has(BackKeyLayout.WindowName))
             return;
         mainAsync.MayActivate = true;
         Sound.Play(SE.BUTTON_OK);
