@@ -3,7 +3,9 @@ namespace Rukomo.Playtest;
 /// <summary>The panel that names a save which the system would not let the game read, with a long path.</summary>
 sealed class UnreadSaveShots : IShotScript
 {
-    const string Root = "/home/someone-with-a-long-name/.local/share/games/Rukomo Diner/players/the-second-one";
+    /// <summary>A data folder named with --data-dir deep in a folder of downloads, as long as such paths get.</summary>
+    const string Root = "/home/alexandra-konstantinopoulou/Downloads/games to try this winter/rukomo-diner-1.0.0-linux-x64-with-every-episode/"
+        + "rukomo-diner-1.0.0-linux-x64-with-every-episode/rukomo-diner-1.0.0-linux-x64-with-every-episode/saves of the second player";
 
     public void Run(Camera camera)
     {
