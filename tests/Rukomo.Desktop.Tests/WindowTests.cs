@@ -41,6 +41,30 @@ public sealed class WindowTests
         Assert.Equal(0, first.End().ExitCode);
     }
 
+    [Fact]
+    public void It_plays_where_the_runtime_has_no_culture_but_the_invariant_one()
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.Variables["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1";
+        var save = new KeyValueStore(new DiskFolder(desktop.Folder));
+        save.Set("Help", 1);
+        save.Flush();
+        var game = new RealGame(desktop);
+        Eventually(() => game.Look().ColourCount > ColoursOfAPicture);
+
+        // Past the tutorial a click on the title opens the diner, which saves the coins at once.
+        Eventually(() =>
+        {
+            game.Click(0, 0);
+            return game.Saved.Has("money");
+        });
+
+        desktop.Run("wmctrl", "-i", "-c", game.Window);
+        var (exitCode, errors) = game.End();
+        Assert.Empty(errors);
+        Assert.Equal(0, exitCode);
+    }
+
     [Theory]
     [InlineData(null, "no display")]
     [InlineData("--fullscreen", "unknown argument '--fullscreen'")]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Rukomo.Playtest;
@@ -156,7 +155,7 @@ public sealed partial class Diner : IDisposable
         {
             Clock = Clock,
             Seed = Options.Seed + (1000 * launches++),
-            Culture = CultureInfo.GetCultureInfo(Options.Culture),
+            Culture = Cultures.Named(Options.Culture),
             IsDevelopmentBuild = Options.IsDevelopmentBuild,
         };
         World = RukomoGame.Launch(Options.Adjust?.Invoke(platform) ?? platform, Hear);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Rukomo.Engine;
 
 /// <summary>A platform with a stepped clock whose services only take notes.</summary>
@@ -9,7 +7,7 @@ public static class WindowlessPlatform
     {
         Clock = new SteppedClock(),
         Seed = 1,
-        Culture = CultureInfo.GetCultureInfo("en-GB"),
+        Culture = Cultures.Named("en-GB"),
         DeviceId = "windowless",
         IsDevelopmentBuild = false,
         Assets = assets,

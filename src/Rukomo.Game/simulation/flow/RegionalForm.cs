@@ -11,7 +11,7 @@ public sealed partial record RegionalForm(string CalendarCulture, string Date, s
 {
     public DateTimeFormatInfo Format()
     {
-        var format = (DateTimeFormatInfo)CultureInfo.GetCultureInfo(CalendarCulture).DateTimeFormat.Clone();
+        var format = (DateTimeFormatInfo)Cultures.Named(CalendarCulture).DateTimeFormat.Clone();
         format.DateSeparator = DateSeparator;
         format.TimeSeparator = TimeSeparator;
         format.ShortDatePattern = Date;
