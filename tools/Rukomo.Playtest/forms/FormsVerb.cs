@@ -11,6 +11,9 @@ static class FormsVerb
         var command = new Command("forms", "Write the table of forms in which an old save's time may be written.") { path };
         command.SetAction(given =>
         {
+            // Such a runtime knows the invariant culture alone, and its table would leave out every other form.
+            if (!Cultures.AreAtHand)
+                return Verdict.Of(["This runtime has no regional data but the invariant culture's; run it where ICU is installed."], "");
             var cultures = RegionalForms.Cultures;
             var forms = RegionalForms.Of(cultures);
             File.WriteAllText(given.GetValue(path) ?? RegionalForms.TablePath, RegionalForms.Table(forms, RegionalForms.Digest(cultures)));

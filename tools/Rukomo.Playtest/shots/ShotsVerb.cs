@@ -19,6 +19,9 @@ static class ShotsVerb
 
     static int Run(string folder, string? code, string only)
     {
+        // A camera sets its device to a language by the language's culture, and such a runtime would give it English.
+        if (!Cultures.AreAtHand)
+            return Verdict.Of(["This runtime has no regional data but the invariant culture's, so every language would be shot in English; run it where ICU is installed."], "");
         var jobs =
             from language in Language.All
             where code is null || language.Code == code
