@@ -53,6 +53,20 @@ public sealed class SoundSpoolTests
         Assert.Equal(tooLong, ReadAll(second, tooLong.Length));
     }
 
+    [Fact]
+    public void The_room_is_read_for_the_folder_however_its_path_is_written()
+    {
+        var folder = Environment.CurrentDirectory;
+        var room = SoundSpool.RoomLeft(folder);
+        List<string> forms = [".", Path.Combine("..", Path.GetFileName(folder))];
+        if (OperatingSystem.IsWindows())
+            forms.Add(@"\\?\" + folder);
+
+        // Others may write to the disk between two reads, so the room is the same only to within what the saves need.
+        Assert.True(room > SoundSpool.RoomForSaves, $"{room} bytes are left beside {folder}.");
+        Assert.All(forms, form => Assert.InRange(SoundSpool.RoomLeft(form), room - SoundSpool.RoomForSaves, room + SoundSpool.RoomForSaves));
+    }
+
     static short[] ReadAll(IRecording recording, int length)
     {
         var samples = new short[length];

@@ -7,7 +7,7 @@ namespace Rukomo.Desktop;
 /// A scratch file that the synthesised clips are streamed from, since they would take more memory than all the pictures.
 /// It has no name, so nothing is left behind however the game ends, and it never takes the room that the saves need.
 /// </summary>
-sealed class SoundSpool(Func<SafeFileHandle> open, Func<long> roomLeft)
+sealed partial class SoundSpool(Func<SafeFileHandle> open, Func<long> roomLeft)
 {
     /// <summary>
     /// What the spool leaves free on the data folder's disk. A flush writes the new save beside the old one, and may write the
@@ -68,19 +68,35 @@ sealed class SoundSpool(Func<SafeFileHandle> open, Func<long> roomLeft)
 
     /// <summary>
     /// The room this user may still fill on the disk that holds the folder, or none where that cannot be told: a folder that
-    /// is missing or shut, or, on Windows, a network share.
+    /// is missing or shut.
     /// </summary>
-    static long RoomLeft(string directory)
+    public static long RoomLeft(string directory)
     {
         try
         {
-            return new DriveInfo(directory).AvailableFreeSpace;
+            return OperatingSystem.IsWindows() ? RoomOnWindows(directory) : new DriveInfo(directory).AvailableFreeSpace;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             return 0;
         }
     }
+
+    /// <summary>
+    /// Windows is asked about the folder itself: a DriveInfo there takes only a drive's root, and reads the disk of the
+    /// letter, which need not be the folder's where a disk is mounted in a folder. The path of a share must end in a backslash.
+    /// </summary>
+    static long RoomOnWindows(string directory)
+    {
+        var path = Path.GetFullPath(directory);
+        return GetDiskFreeSpace(Path.EndsInDirectorySeparator(path) ? path : path + '\\', out var available, out _, out _)
+            ? (long)available
+            : 0;
+    }
+
+    [LibraryImport("kernel32.dll", EntryPoint = "GetDiskFreeSpaceExW", StringMarshalling = StringMarshalling.Utf16)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool GetDiskFreeSpace(string directory, out ulong availableToCaller, out ulong total, out ulong free);
 
     sealed record Stretch(SafeFileHandle File, long Offset, int Length) : IRecording
     {
