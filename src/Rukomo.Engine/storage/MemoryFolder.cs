@@ -13,6 +13,9 @@ public sealed class MemoryFolder : IFolder
 
     public void Write(string path, byte[] bytes) => files[path] = bytes;
 
+    /// <summary>A file here has one name only, so any write is a new file.</summary>
+    public void WriteAnew(string path, byte[] bytes) => Write(path, bytes);
+
     public void Rename(string from, string to)
     {
         files[to] = Read(from);

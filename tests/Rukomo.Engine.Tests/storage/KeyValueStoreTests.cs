@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
 using CsCheck;
@@ -245,6 +246,26 @@ public sealed class KeyValueStoreTests
     }
 
     [Fact]
+    public void A_copy_set_aside_keeps_what_it_held_where_a_move_that_failed_left_it_another_name()
+    {
+        var folder = new LinkingFolder();
+        Save(folder, 1);
+        var spoilt = folder.Read(KeyValueStore.FileName)[..10];
+        folder.Write(KeyValueStore.FileName, spoilt);
+        var store = new KeyValueStore(folder);
+        var told = 0;
+        store.FlushFailed += _ => told++;
+        store.Set("money", 3);
+
+        store.Flush();
+        store.Flush();
+
+        Assert.Equal(1, told);
+        Assert.Equal(spoilt, folder.Read("save.unreadable-1.json"));
+        Assert.Equal(3, new KeyValueStore(folder).Get("money"));
+    }
+
+    [Fact]
     public void A_file_that_fails_to_be_read_once_is_read_again()
     {
         Save(disk, 1);
@@ -354,6 +375,12 @@ public sealed class KeyValueStoreTests
             Change(() => inner.Write(path, bytes));
         }
 
+        public void WriteAnew(string path, byte[] bytes)
+        {
+            inner.WriteAnew(path, bytes[..(bytes.Length / 2)]);
+            Change(() => inner.WriteAnew(path, bytes));
+        }
+
         public void Rename(string from, string to) => Change(() => inner.Rename(from, to));
 
         public void RenameToNew(string from, string to) => Change(() => inner.RenameToNew(from, to));
@@ -381,10 +408,62 @@ public sealed class KeyValueStoreTests
 
         public void Write(string path, byte[] bytes) => inner.Write(path, bytes);
 
+        public void WriteAnew(string path, byte[] bytes) => inner.WriteAnew(path, bytes);
+
         public void Rename(string from, string to) => inner.Rename(from, to);
 
         public void RenameToNew(string from, string to) => inner.RenameToNew(from, to);
 
         public void Delete(string path) => inner.Delete(path);
+    }
+
+    /// <summary>
+    /// A disk on which a file may have two names, as the system's fallback for a rename leaves it where both the rename and
+    /// the unlink after the link fail: the first move to a new name fails once it has linked the file there. A write opens
+    /// the file of its name, if there is one, and so writes through every name that the file has.
+    /// </summary>
+    sealed class LinkingFolder : IFolder
+    {
+        readonly SortedDictionary<string, StrongBox<byte[]>> names = new(StringComparer.Ordinal);
+        bool hasLeftALink;
+
+        public bool Exists(string path) => names.ContainsKey(path);
+
+        public byte[] Read(string path) => File(path).Value!;
+
+        public IReadOnlyList<string> List(string folder) => [.. names.Keys];
+
+        public void Write(string path, byte[] bytes)
+        {
+            if (names.TryGetValue(path, out var file))
+                file.Value = bytes;
+            else
+                names[path] = new(bytes);
+        }
+
+        public void WriteAnew(string path, byte[] bytes) => names[path] = new(bytes);
+
+        public void Rename(string from, string to)
+        {
+            names[to] = File(from);
+            names.Remove(from);
+        }
+
+        public void RenameToNew(string from, string to)
+        {
+            if (names.ContainsKey(to))
+                throw new IOException($"{to} is there already");
+            names[to] = File(from);
+            if (!hasLeftALink)
+            {
+                hasLeftALink = true;
+                throw new IOException("Input/output error");
+            }
+            names.Remove(from);
+        }
+
+        public void Delete(string path) => names.Remove(path);
+
+        StrongBox<byte[]> File(string path) => names.TryGetValue(path, out var file) ? file : throw new FileNotFoundException(path);
     }
 }
