@@ -58,9 +58,11 @@ public sealed class DiskFailureTests
         Assert.NotEqual(spoilt, File.ReadAllBytes(save));
     }
 
+    /// <summary>The runtime says that a folder is not found also where the system says that a part of the path is no folder.</summary>
     [Theory]
     [InlineData("EIO")]
     [InlineData("EMFILE")]
+    [InlineData("ENOTDIR")]
     public void A_save_that_cannot_be_read_at_launch_is_named_and_left_as_it_is(string error)
     {
         using var desktop = new VirtualDesktop();

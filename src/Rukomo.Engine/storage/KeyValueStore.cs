@@ -194,7 +194,9 @@ public sealed class KeyValueStore
                     notWhole[name] = bytes;
                 return (bytes, saved, null);
             }
-            catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+            // The runtime's other "not found", of a folder, comes also where the system said that a part of the path is no
+            // folder, which says nothing of whether the file is there.
+            catch (FileNotFoundException)
             {
                 return (null, null, null);
             }

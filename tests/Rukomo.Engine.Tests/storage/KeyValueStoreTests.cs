@@ -214,13 +214,16 @@ public sealed class KeyValueStoreTests
         }
     }
 
+    /// <summary>The runtime says that a folder is not found also where the system says that a part of the path is no folder.</summary>
     [Theory]
-    [InlineData(KeyValueStore.FileName, "whole", false)]
-    [InlineData(KeyValueStore.FileName, "missing", false)]
-    [InlineData(KeyValueStore.PreviousName, "whole", true)]
-    [InlineData(KeyValueStore.PreviousName, "spoilt", false)]
-    [InlineData(KeyValueStore.PreviousName, "missing", false)]
-    public void A_file_that_cannot_be_read_is_never_moved_or_written_over(string unreadable, string other, bool savesOn)
+    [InlineData(KeyValueStore.FileName, "whole", false, "EIO")]
+    [InlineData(KeyValueStore.FileName, "missing", false, "EIO")]
+    [InlineData(KeyValueStore.PreviousName, "whole", true, "EIO")]
+    [InlineData(KeyValueStore.PreviousName, "spoilt", false, "EIO")]
+    [InlineData(KeyValueStore.PreviousName, "missing", false, "EIO")]
+    [InlineData(KeyValueStore.FileName, "whole", false, "ENOTDIR")]
+    [InlineData(KeyValueStore.FileName, "missing", false, "ENOTDIR")]
+    public void A_file_that_cannot_be_read_is_never_moved_or_written_over(string unreadable, string other, bool savesOn, string error)
     {
         var otherName = unreadable == KeyValueStore.FileName ? KeyValueStore.PreviousName : KeyValueStore.FileName;
         Save(disk, 1);
@@ -230,14 +233,15 @@ public sealed class KeyValueStoreTests
         if (other == "missing")
             disk.Delete(otherName);
         var (held, before) = (disk.Read(unreadable), new KeyValueStore(disk).Get("money"));
-        var store = new KeyValueStore(new UnreadableFolder(disk, unreadable, times: int.MaxValue));
+        Exception why = error == "ENOTDIR" ? new DirectoryNotFoundException("Could not find a part of the path") : new IOException("Input/output error");
+        var store = new KeyValueStore(new UnreadableFolder(disk, unreadable, times: int.MaxValue, why));
         Exception? told = null;
         store.FlushFailed += failure => told = failure;
 
         store.Set("money", 7);
         store.Flush();
 
-        Assert.Equal((unreadable, "Input/output error"), (store.Unread?.Path, store.Unread?.Reason.Message));
+        Assert.Equal((unreadable, why), (store.Unread?.Path, store.Unread?.Reason));
         Assert.Equal(savesOn, store.Saves);
         Assert.Equal(held, disk.Read(unreadable));
         Assert.DoesNotContain(disk.List(""), name => name.StartsWith("save.unreadable-", StringComparison.Ordinal));
@@ -396,13 +400,14 @@ public sealed class KeyValueStoreTests
     }
 
     /// <summary>A folder in which one file is there but cannot be read, the first few times or always, nor be seen to be there.</summary>
-    sealed class UnreadableFolder(MemoryFolder inner, string unreadable, int times) : IFolder
+    sealed class UnreadableFolder(MemoryFolder inner, string unreadable, int times, Exception? failure = null) : IFolder
     {
         int failures;
 
         public bool Exists(string path) => (path != unreadable || failures >= times) && inner.Exists(path);
 
-        public byte[] Read(string path) => path == unreadable && failures++ < times ? throw new IOException("Input/output error") : inner.Read(path);
+        public byte[] Read(string path) =>
+            path == unreadable && failures++ < times ? throw failure ?? new IOException("Input/output error") : inner.Read(path);
 
         public IReadOnlyList<string> List(string folder) => inner.List(folder);
 
