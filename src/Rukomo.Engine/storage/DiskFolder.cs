@@ -5,7 +5,18 @@ public sealed class DiskFolder(string root) : IFolder
 {
     public bool Exists(string path) => File.Exists(FullPath(path));
 
-    public byte[] Read(string path) => File.ReadAllBytes(FullPath(path));
+    public byte[] Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(FullPath(path));
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(FullPath(path)))
+        {
+            // The runtime reports a folder as a file that may not be read.
+            throw new NotAFileException(FullPath(path));
+        }
+    }
 
     public void Write(string path, byte[] bytes) => Write(path, bytes, anew: false);
 

@@ -5,6 +5,7 @@ public interface IFolder
 {
     bool Exists(string path);
 
+    /// <exception cref="NotAFileException">A folder has the name.</exception>
     byte[] Read(string path);
 
     /// <summary>Writes a file, making its folder if need be, and returns once it is on the disk.</summary>

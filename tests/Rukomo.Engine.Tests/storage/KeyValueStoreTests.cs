@@ -249,6 +249,37 @@ public sealed class KeyValueStoreTests
         Assert.Equal(savesOn ? 7 : before, new KeyValueStore(disk).Get("money"));
     }
 
+    [Theory]
+    [InlineData(KeyValueStore.FileName, false)]
+    [InlineData(KeyValueStore.PreviousName, true)]
+    public void A_folder_where_a_save_should_be_is_named_as_a_folder_and_left_as_it_is(string name, bool savesOn)
+    {
+        var root = Directory.CreateTempSubdirectory("rukomo-store-");
+        try
+        {
+            foreach (var folder in new IFolder[] { new MemoryFolder(), new DiskFolder(root.FullName) })
+            {
+                Save(folder, 1);
+                Save(folder, 2);
+                folder.Delete(name);
+                folder.Write($"{name}/notes.txt", [1]);
+                var store = new KeyValueStore(folder);
+
+                store.Set("money", 7);
+                store.Flush();
+
+                Assert.Equal((folder.FullPath(name), UnreadCause.IsFolder, savesOn), (store.Unread?.Path, store.Unread?.Cause, store.Saves));
+                Assert.Equal([1], folder.Read($"{name}/notes.txt"));
+                Assert.Equal(savesOn ? 7 : 1, new KeyValueStore(folder).Get("money"));
+                Assert.DoesNotContain(folder.List(""), entry => entry.StartsWith("save.unreadable-", StringComparison.Ordinal));
+            }
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_copy_set_aside_keeps_what_it_held_where_a_move_that_failed_left_it_another_name()
     {
