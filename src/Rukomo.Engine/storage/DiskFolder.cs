@@ -5,12 +5,40 @@ public sealed class DiskFolder(string root) : IFolder
 {
     public bool Exists(string path) => File.Exists(FullPath(path));
 
-    public byte[] Read(string path) => File.ReadAllBytes(FullPath(path));
+    public byte[] Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(FullPath(path));
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(FullPath(path)))
+        {
+            // The runtime reports a folder as a file that may not be read.
+            throw new NotAFileException(FullPath(path));
+        }
+    }
 
-    public void Write(string path, byte[] bytes)
+    public void Write(string path, byte[] bytes) => Write(path, bytes, anew: false);
+
+    public void WriteAnew(string path, byte[] bytes) => Write(path, bytes, anew: true);
+
+    void Write(string path, byte[] bytes, bool anew)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
-        using var file = new FileStream(FullPath(path), FileMode.Create, FileAccess.Write);
+
+        // Opened where it is, a file would be written through every other name that it has. One that cannot be taken away
+        // is still there, and then the new one cannot be made, which is the failure told.
+        if (anew)
+        {
+            try
+            {
+                File.Delete(FullPath(path));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+            }
+        }
+        using var file = new FileStream(FullPath(path), anew ? FileMode.CreateNew : FileMode.Create, FileAccess.Write);
         file.Write(bytes);
         file.Flush();
         DiskSync.Flush(file.SafeFileHandle);

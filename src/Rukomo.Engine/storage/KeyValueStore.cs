@@ -5,7 +5,10 @@ public sealed class KeyValueStore
 {
     public const string FileName = "save.json";
     public const string PreviousName = "save.previous.json";
+
+    /// <summary>Always written anew: a move of it that failed may have left it the name of a copy set aside as well.</summary>
     const string TemporaryName = "save.tmp";
+
     const string SetAsidePrefix = "save.unreadable-";
 
     /// <summary>A file that is there but cannot be read is tried this often, a little apart, before the store gives up on it.</summary>
@@ -117,7 +120,7 @@ public sealed class KeyValueStore
 
     void Replace(string name, byte[] bytes)
     {
-        folder.Write(TemporaryName, bytes);
+        folder.WriteAnew(TemporaryName, bytes);
         folder.Rename(TemporaryName, name);
     }
 
@@ -142,7 +145,7 @@ public sealed class KeyValueStore
             return;
         if (!SetAsideNames().Any(other => TryRead(other) is { } held && held.AsSpan().SequenceEqual(bytes)))
         {
-            folder.Write(TemporaryName, bytes);
+            folder.WriteAnew(TemporaryName, bytes);
             folder.RenameToNew(TemporaryName, FreeName());
         }
         notWhole.Remove(name);
@@ -191,7 +194,9 @@ public sealed class KeyValueStore
                     notWhole[name] = bytes;
                 return (bytes, saved, null);
             }
-            catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+            // The runtime's other "not found", of a folder, comes also where the system said that a part of the path is no
+            // folder, which says nothing of whether the file is there.
+            catch (FileNotFoundException)
             {
                 return (null, null, null);
             }

@@ -9,9 +9,14 @@ public sealed class MemoryFolder : IFolder
 
     public bool Exists(string path) => files.ContainsKey(path);
 
-    public byte[] Read(string path) => files.TryGetValue(path, out var bytes) ? bytes : throw new FileNotFoundException(path);
+    public byte[] Read(string path) => files.TryGetValue(path, out var bytes) ? bytes
+        : List(path).Count > 0 ? throw new NotAFileException(path)
+        : throw new FileNotFoundException(path);
 
     public void Write(string path, byte[] bytes) => files[path] = bytes;
+
+    /// <summary>A file here has one name only, so any write is a new file.</summary>
+    public void WriteAnew(string path, byte[] bytes) => Write(path, bytes);
 
     public void Rename(string from, string to)
     {

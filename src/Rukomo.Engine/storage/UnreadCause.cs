@@ -8,4 +8,5 @@ public enum UnreadCause
     DiskFailed,
     TooManyFiles,
     InUse,
+    IsFolder,
 }

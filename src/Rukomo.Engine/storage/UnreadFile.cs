@@ -9,6 +9,7 @@ public sealed record UnreadFile(string Path, Exception Reason)
     /// <summary>Why, in so far as it is one of the usual reasons: on Linux and macOS the system's error number, on Windows its code.</summary>
     public UnreadCause Cause => Reason switch
     {
+        NotAFileException => UnreadCause.IsFolder,
         UnauthorizedAccessException => UnreadCause.NotAllowed,
         IOException { HResult: 5 or unchecked((int)0x80070015) or unchecked((int)0x80070017) or unchecked((int)0x8007001E) or unchecked((int)0x8007045D) }
             => UnreadCause.DiskFailed,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
 using CsCheck;
@@ -213,13 +214,16 @@ public sealed class KeyValueStoreTests
         }
     }
 
+    /// <summary>The runtime says that a folder is not found also where the system says that a part of the path is no folder.</summary>
     [Theory]
-    [InlineData(KeyValueStore.FileName, "whole", false)]
-    [InlineData(KeyValueStore.FileName, "missing", false)]
-    [InlineData(KeyValueStore.PreviousName, "whole", true)]
-    [InlineData(KeyValueStore.PreviousName, "spoilt", false)]
-    [InlineData(KeyValueStore.PreviousName, "missing", false)]
-    public void A_file_that_cannot_be_read_is_never_moved_or_written_over(string unreadable, string other, bool savesOn)
+    [InlineData(KeyValueStore.FileName, "whole", false, "EIO")]
+    [InlineData(KeyValueStore.FileName, "missing", false, "EIO")]
+    [InlineData(KeyValueStore.PreviousName, "whole", true, "EIO")]
+    [InlineData(KeyValueStore.PreviousName, "spoilt", false, "EIO")]
+    [InlineData(KeyValueStore.PreviousName, "missing", false, "EIO")]
+    [InlineData(KeyValueStore.FileName, "whole", false, "ENOTDIR")]
+    [InlineData(KeyValueStore.FileName, "missing", false, "ENOTDIR")]
+    public void A_file_that_cannot_be_read_is_never_moved_or_written_over(string unreadable, string other, bool savesOn, string error)
     {
         var otherName = unreadable == KeyValueStore.FileName ? KeyValueStore.PreviousName : KeyValueStore.FileName;
         Save(disk, 1);
@@ -229,19 +233,71 @@ public sealed class KeyValueStoreTests
         if (other == "missing")
             disk.Delete(otherName);
         var (held, before) = (disk.Read(unreadable), new KeyValueStore(disk).Get("money"));
-        var store = new KeyValueStore(new UnreadableFolder(disk, unreadable, times: int.MaxValue));
+        Exception why = error == "ENOTDIR" ? new DirectoryNotFoundException("Could not find a part of the path") : new IOException("Input/output error");
+        var store = new KeyValueStore(new UnreadableFolder(disk, unreadable, times: int.MaxValue, why));
         Exception? told = null;
         store.FlushFailed += failure => told = failure;
 
         store.Set("money", 7);
         store.Flush();
 
-        Assert.Equal((unreadable, "Input/output error"), (store.Unread?.Path, store.Unread?.Reason.Message));
+        Assert.Equal((unreadable, why), (store.Unread?.Path, store.Unread?.Reason));
         Assert.Equal(savesOn, store.Saves);
         Assert.Equal(held, disk.Read(unreadable));
         Assert.DoesNotContain(disk.List(""), name => name.StartsWith("save.unreadable-", StringComparison.Ordinal));
         Assert.Null(told);
         Assert.Equal(savesOn ? 7 : before, new KeyValueStore(disk).Get("money"));
+    }
+
+    [Theory]
+    [InlineData(KeyValueStore.FileName, false)]
+    [InlineData(KeyValueStore.PreviousName, true)]
+    public void A_folder_where_a_save_should_be_is_named_as_a_folder_and_left_as_it_is(string name, bool savesOn)
+    {
+        var root = Directory.CreateTempSubdirectory("rukomo-store-");
+        try
+        {
+            foreach (var folder in new IFolder[] { new MemoryFolder(), new DiskFolder(root.FullName) })
+            {
+                Save(folder, 1);
+                Save(folder, 2);
+                folder.Delete(name);
+                folder.Write($"{name}/notes.txt", [1]);
+                var store = new KeyValueStore(folder);
+
+                store.Set("money", 7);
+                store.Flush();
+
+                Assert.Equal((folder.FullPath(name), UnreadCause.IsFolder, savesOn), (store.Unread?.Path, store.Unread?.Cause, store.Saves));
+                Assert.Equal([1], folder.Read($"{name}/notes.txt"));
+                Assert.Equal(savesOn ? 7 : 1, new KeyValueStore(folder).Get("money"));
+                Assert.DoesNotContain(folder.List(""), entry => entry.StartsWith("save.unreadable-", StringComparison.Ordinal));
+            }
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_copy_set_aside_keeps_what_it_held_where_a_move_that_failed_left_it_another_name()
+    {
+        var folder = new LinkingFolder();
+        Save(folder, 1);
+        var spoilt = folder.Read(KeyValueStore.FileName)[..10];
+        folder.Write(KeyValueStore.FileName, spoilt);
+        var store = new KeyValueStore(folder);
+        var told = 0;
+        store.FlushFailed += _ => told++;
+        store.Set("money", 3);
+
+        store.Flush();
+        store.Flush();
+
+        Assert.Equal(1, told);
+        Assert.Equal(spoilt, folder.Read("save.unreadable-1.json"));
+        Assert.Equal(3, new KeyValueStore(folder).Get("money"));
     }
 
     [Fact]
@@ -354,6 +410,12 @@ public sealed class KeyValueStoreTests
             Change(() => inner.Write(path, bytes));
         }
 
+        public void WriteAnew(string path, byte[] bytes)
+        {
+            inner.WriteAnew(path, bytes[..(bytes.Length / 2)]);
+            Change(() => inner.WriteAnew(path, bytes));
+        }
+
         public void Rename(string from, string to) => Change(() => inner.Rename(from, to));
 
         public void RenameToNew(string from, string to) => Change(() => inner.RenameToNew(from, to));
@@ -369,22 +431,75 @@ public sealed class KeyValueStoreTests
     }
 
     /// <summary>A folder in which one file is there but cannot be read, the first few times or always, nor be seen to be there.</summary>
-    sealed class UnreadableFolder(MemoryFolder inner, string unreadable, int times) : IFolder
+    sealed class UnreadableFolder(MemoryFolder inner, string unreadable, int times, Exception? failure = null) : IFolder
     {
         int failures;
 
         public bool Exists(string path) => (path != unreadable || failures >= times) && inner.Exists(path);
 
-        public byte[] Read(string path) => path == unreadable && failures++ < times ? throw new IOException("Input/output error") : inner.Read(path);
+        public byte[] Read(string path) =>
+            path == unreadable && failures++ < times ? throw failure ?? new IOException("Input/output error") : inner.Read(path);
 
         public IReadOnlyList<string> List(string folder) => inner.List(folder);
 
         public void Write(string path, byte[] bytes) => inner.Write(path, bytes);
+
+        public void WriteAnew(string path, byte[] bytes) => inner.WriteAnew(path, bytes);
 
         public void Rename(string from, string to) => inner.Rename(from, to);
 
         public void RenameToNew(string from, string to) => inner.RenameToNew(from, to);
 
         public void Delete(string path) => inner.Delete(path);
+    }
+
+    /// <summary>
+    /// A disk on which a file may have two names, as the system's fallback for a rename leaves it where both the rename and
+    /// the unlink after the link fail: the first move to a new name fails once it has linked the file there. A write opens
+    /// the file of its name, if there is one, and so writes through every name that the file has.
+    /// </summary>
+    sealed class LinkingFolder : IFolder
+    {
+        readonly SortedDictionary<string, StrongBox<byte[]>> names = new(StringComparer.Ordinal);
+        bool hasLeftALink;
+
+        public bool Exists(string path) => names.ContainsKey(path);
+
+        public byte[] Read(string path) => File(path).Value!;
+
+        public IReadOnlyList<string> List(string folder) => [.. names.Keys];
+
+        public void Write(string path, byte[] bytes)
+        {
+            if (names.TryGetValue(path, out var file))
+                file.Value = bytes;
+            else
+                names[path] = new(bytes);
+        }
+
+        public void WriteAnew(string path, byte[] bytes) => names[path] = new(bytes);
+
+        public void Rename(string from, string to)
+        {
+            names[to] = File(from);
+            names.Remove(from);
+        }
+
+        public void RenameToNew(string from, string to)
+        {
+            if (names.ContainsKey(to))
+                throw new IOException($"{to} is there already");
+            names[to] = File(from);
+            if (!hasLeftALink)
+            {
+                hasLeftALink = true;
+                throw new IOException("Input/output error");
+            }
+            names.Remove(from);
+        }
+
+        public void Delete(string path) => names.Remove(path);
+
+        StrongBox<byte[]> File(string path) => names.TryGetValue(path, out var file) ? file : throw new FileNotFoundException(path);
     }
 }

@@ -66,13 +66,11 @@ public sealed class PlayerPrefsTests
     [Fact]
     public void The_player_is_told_when_the_disk_refuses_a_save()
     {
-        var blocked = Path.GetTempFileName();
-        using var diner = Diner.Launch(new() { DataFolder = new DiskFolder(blocked) });
+        using var diner = Diner.Launch(new() { DataFolder = new FullFolder() });
 
         PlayerPrefs.SetInt("k", 1);
         PlayerPrefs.Flush();
 
-        File.Delete(blocked);
         Assert.Contains("could not be saved", Stage.Require("IMAGE_saveWarning").Below<Label>().Text);
     }
 

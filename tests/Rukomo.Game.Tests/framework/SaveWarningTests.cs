@@ -18,47 +18,39 @@ public sealed class SaveWarningTests
     [InlineData(false)]
     public void A_save_failure_is_told_for_its_whole_time_beside_a_page_that_no_browser_opens(bool saveFailsFirst)
     {
-        var blocked = Path.GetTempFileName();
-        try
+        using var diner = Diner.Launch(new() { DataFolder = new FullFolder() });
+        ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = Place;
+        diner.OpenOptions();
+        var words = Stage.Require("IMAGE_saveWarning").Below<Label>();
+        var (saveFailed, pageUnopened) = (Texts.Get("STR_SAVE_FAILED"), Texts.Get("STR_PAGE_UNOPENED", Place));
+
+        var savedAt = saveFailsFirst ? FailToSave() : 0;
+        diner.Wait(1);
+        diner.Tap(Options + "BUTTON_rule");
+        diner.Step();
+        var openedAt = Now();
+        savedAt = saveFailsFirst ? savedAt : FailToSave();
+
+        Assert.Equal((true, true, false), (words.Text.Contains(saveFailed), words.Text.Contains(pageUnopened), words.Overflows));
+        WaitTill(savedAt + 5.8);
+        Assert.Equal((true, true), (words.Object.IsActive, words.Text.Contains(saveFailed)));
+        WaitTill(savedAt + 6.2);
+        Assert.Equal(pageUnopened, words.Text);
+        WaitTill(openedAt + 14.8);
+        Assert.True(words.Object.IsActive);
+        WaitTill(openedAt + 15.2);
+        Assert.False(words.Object.IsActive);
+
+        double FailToSave()
         {
-            using var diner = Diner.Launch(new() { DataFolder = new DiskFolder(blocked) });
-            ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = Place;
-            diner.OpenOptions();
-            var words = Stage.Require("IMAGE_saveWarning").Below<Label>();
-            var (saveFailed, pageUnopened) = (Texts.Get("STR_SAVE_FAILED"), Texts.Get("STR_PAGE_UNOPENED", Place));
-
-            var savedAt = saveFailsFirst ? FailToSave() : 0;
-            diner.Wait(1);
-            diner.Tap(Options + "BUTTON_rule");
-            diner.Step();
-            var openedAt = Now();
-            savedAt = saveFailsFirst ? savedAt : FailToSave();
-
-            Assert.Equal((true, true, false), (words.Text.Contains(saveFailed), words.Text.Contains(pageUnopened), words.Overflows));
-            WaitTill(savedAt + 5.8);
-            Assert.Equal((true, true), (words.Object.IsActive, words.Text.Contains(saveFailed)));
-            WaitTill(savedAt + 6.2);
-            Assert.Equal(pageUnopened, words.Text);
-            WaitTill(openedAt + 14.8);
-            Assert.True(words.Object.IsActive);
-            WaitTill(openedAt + 15.2);
-            Assert.False(words.Object.IsActive);
-
-            double FailToSave()
-            {
-                PlayerPrefs.SetInt("k", PlayerPrefs.GetInt("k") + 1);
-                PlayerPrefs.Flush();
-                return Now();
-            }
-
-            double Now() => diner.Played.TotalSeconds;
-
-            void WaitTill(double time) => diner.Wait(time - Now());
+            PlayerPrefs.SetInt("k", PlayerPrefs.GetInt("k") + 1);
+            PlayerPrefs.Flush();
+            return Now();
         }
-        finally
-        {
-            File.Delete(blocked);
-        }
+
+        double Now() => diner.Played.TotalSeconds;
+
+        void WaitTill(double time) => diner.Wait(time - Now());
     }
 
     [Theory]
@@ -71,56 +63,48 @@ public sealed class SaveWarningTests
     public void Of_pages_pressed_one_after_another_only_the_last_joins_a_save_failure_on_a_banner_within_the_screen(
         string culture, string pages, bool saveFailsFirst)
     {
-        var blocked = Path.GetTempFileName();
-        try
+        using var diner = Diner.Launch(new() { Culture = culture, DataFolder = new FullFolder() });
+        diner.OpenOptions();
+        var banner = Stage.First<SaveWarning>()!.Banner;
+        var words = banner.Below<Label>();
+        diner.WaitUntil(() => !banner.IsActive, 10);
+        var saveFailed = Texts.Get("STR_SAVE_FAILED");
+        var links = new[] { ("BUTTON_rule", "terms"), ("BUTTON_privacyPolicy", "privacy"), ("BUTTON_commerceLaw", "commerce") }
+            .Where(link => Stage.Find(Options + link.Item1) is { IsActive: true }).ToArray();
+        var lastPage = Texts.Get("STR_PAGE_UNOPENED", pages + links[^1].Item2 + ".html");
+
+        var savedAt = saveFailsFirst ? SwitchMusic() : 0;
+        foreach (var (button, page) in links)
         {
-            using var diner = Diner.Launch(new() { Culture = culture, DataFolder = new DiskFolder(blocked) });
-            diner.OpenOptions();
-            var banner = Stage.First<SaveWarning>()!.Banner;
-            var words = banner.Below<Label>();
-            diner.WaitUntil(() => !banner.IsActive, 10);
-            var saveFailed = Texts.Get("STR_SAVE_FAILED");
-            var links = new[] { ("BUTTON_rule", "terms"), ("BUTTON_privacyPolicy", "privacy"), ("BUTTON_commerceLaw", "commerce") }
-                .Where(link => Stage.Find(Options + link.Item1) is { IsActive: true }).ToArray();
-            var lastPage = Texts.Get("STR_PAGE_UNOPENED", pages + links[^1].Item2 + ".html");
-
-            var savedAt = saveFailsFirst ? SwitchMusic() : 0;
-            foreach (var (button, page) in links)
-            {
-                ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = pages + page + ".html";
-                diner.Tap(Options + button);
-                diner.Step();
-                AssertOnScreen();
-                diner.Wait(0.5);
-            }
-            savedAt = saveFailsFirst ? savedAt : SwitchMusic();
-
-            string[] told = saveFailsFirst ? [saveFailed, lastPage] : [lastPage, saveFailed];
-            for (; Now() < savedAt + 5.8; diner.Wait(0.5))
-            {
-                AssertOnScreen();
-                Assert.Equal((string.Join("\n\n", told), false), (words.Text, words.Overflows));
-            }
-
-            double SwitchMusic()
-            {
-                diner.Tap(Options + "SECTION_bgm/BUTTON_onOff");
-                Assert.Contains(saveFailed, words.Text);
-                return Now();
-            }
-
-            void AssertOnScreen()
-            {
-                var (card, screen) = (banner.WorldBox, App.Display.WorldBox);
-                Assert.True(banner.IsActive && card.Min.Y >= screen.Min.Y && card.Max.Y <= screen.Max.Y, $"The banner spans {card} on {screen}.");
-            }
-
-            double Now() => diner.Played.TotalSeconds;
+            ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = pages + page + ".html";
+            diner.Tap(Options + button);
+            diner.Step();
+            AssertOnScreen();
+            diner.Wait(0.5);
         }
-        finally
+        savedAt = saveFailsFirst ? savedAt : SwitchMusic();
+
+        string[] told = saveFailsFirst ? [saveFailed, lastPage] : [lastPage, saveFailed];
+        for (; Now() < savedAt + 5.8; diner.Wait(0.5))
         {
-            File.Delete(blocked);
+            AssertOnScreen();
+            Assert.Equal((string.Join("\n\n", told), false), (words.Text, words.Overflows));
         }
+
+        double SwitchMusic()
+        {
+            diner.Tap(Options + "SECTION_bgm/BUTTON_onOff");
+            Assert.Contains(saveFailed, words.Text);
+            return Now();
+        }
+
+        void AssertOnScreen()
+        {
+            var (card, screen) = (banner.WorldBox, App.Display.WorldBox);
+            Assert.True(banner.IsActive && card.Min.Y >= screen.Min.Y && card.Max.Y <= screen.Max.Y, $"The banner spans {card} on {screen}.");
+        }
+
+        double Now() => diner.Played.TotalSeconds;
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed class LockedFolder(IFolder inner, string locked, string root = "")
 
     public void Write(string path, byte[] bytes) => inner.Write(path, bytes);
 
+    public void WriteAnew(string path, byte[] bytes) => inner.WriteAnew(path, bytes);
+
     public void Rename(string from, string to) => inner.Rename(from, to);
 
     public void RenameToNew(string from, string to) => inner.RenameToNew(from, to);

@@ -19,7 +19,7 @@ static class PlayVerb
             var diner = Diner.Launch(new()
             {
                 Seed = given.GetValue(seed),
-                DataFolder = given.GetValue(folder) is { } path ? new DiskFolder(path) : new MemoryFolder(),
+                DataFolder = given.GetValue(folder) is { } path ? new DiskFolder(Directory.CreateDirectory(path).FullName) : new MemoryFolder(),
             });
             return Play(diner, given.GetValue(lazy) ? Habits.Lazy : Habits.Attentive, given.GetValue(until), given.GetValue(restarts));
         });

@@ -20,22 +20,14 @@ sealed class SaveWarningShots : IShotScript
     {
         foreach (var (shot, place) in Installs)
         {
-            var blocked = Path.GetTempFileName();
-            try
-            {
-                using var diner = Diner.Launch(camera.Device() with { DataFolder = new DiskFolder(blocked) });
-                diner.OpenOptions();
-                diner.WaitUntil(() => !Stage.Has("IMAGE_saveWarning"), 10);
-                diner.Tap(TitleSetup.Options + "SECTION_bgm/BUTTON_onOff");
-                ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = place;
-                diner.Tap(TitleSetup.Options + "BUTTON_privacyPolicy");
-                diner.Step();
-                camera.Take("options-save-failed-page-unopened-" + shot);
-            }
-            finally
-            {
-                File.Delete(blocked);
-            }
+            using var diner = Diner.Launch(camera.Device() with { DataFolder = new FullFolder() });
+            diner.OpenOptions();
+            diner.WaitUntil(() => !Stage.Has("IMAGE_saveWarning"), 10);
+            diner.Tap(TitleSetup.Options + "SECTION_bgm/BUTTON_onOff");
+            ((BrowserRecorder)App.Platform.Browser).UnopenedPlace = place;
+            diner.Tap(TitleSetup.Options + "BUTTON_privacyPolicy");
+            diner.Step();
+            camera.Take("options-save-failed-page-unopened-" + shot);
         }
     }
 }

@@ -111,6 +111,7 @@ public sealed class Title : Component
             UnreadCause.DiskFailed => Texts.Get("STR_UNREAD_DISK"),
             UnreadCause.TooManyFiles => Texts.Get("STR_UNREAD_TOO_MANY"),
             UnreadCause.InUse => Texts.Get("STR_UNREAD_IN_USE"),
+            UnreadCause.IsFolder => Texts.Get("STR_UNREAD_FOLDER"),
             _ => unread.Why,
         };
         var text = Texts.Get(store.Saves ? "STR_PREVIOUS_SAVE_UNREAD" : "STR_SAVE_UNREAD", unread.Path, reason);
