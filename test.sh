@@ -7,6 +7,14 @@ source tools/setup.sh
 need_dotnet
 install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 
+# Each step runs in a session of its own, which a stop ends whole: a script that is not interactive starts its background
+# jobs deaf to Ctrl-C, and heeds no signal at all while a command in front of it runs.
+sessions=()
+forget() {
+  local left=() session
+  for session in ${sessions[@]+"${sessions[@]}"}; do [ "$session" = "$1" ] || left+=("$session"); done
+  sessions=(${left[@]+"${left[@]}"})
+}
 # Asks every process of the sessions to end, and kills those that have not after two seconds.
 end_sessions() {
   local session alive
@@ -19,14 +27,35 @@ end_sessions() {
   done
   for session; do kill -KILL -- "-$session" 2>/dev/null || true; done
 }
+stop() {
+  trap '' INT TERM HUP
+  echo "Stopped." >&2
+  end_sessions ${sessions[@]+"${sessions[@]}"}
+  exit "$1"
+}
+trap 'stop 130' INT
+trap 'stop 143' TERM
+trap 'stop 129' HUP
+command -v setsid >/dev/null || setsid() { perl -MPOSIX -e 'POSIX::setsid(); exec @ARGV or die "$ARGV[0]: $!\n"' -- "$@"; }
+run() {
+  local session status=0
+  setsid "$@" &
+  session=$!
+  sessions+=("$session")
+  wait "$session" || status=$?
+  end_sessions "$session"
+  forget "$session"
+  return "$status"
+}
 
 step() { printf '\n== %s\n' "$1"; }
-playtest() { step "playtest $*"; dotnet artifacts/bin/Rukomo.Playtest/release/Rukomo.Playtest.dll "$@"; }
+playtest() { step "playtest $*"; run dotnet artifacts/bin/Rukomo.Playtest/release/Rukomo.Playtest.dll "$@"; }
 
 step build
-dotnet build --configuration Release --nologo
+# Without build servers, which would go on running for some minutes after the build: it costs a few seconds.
+run dotnet build --configuration Release --nologo --disable-build-servers
 step format
-dotnet format --verify-no-changes --no-restore
+run dotnet format --verify-no-changes --no-restore
 step tests
 
 # Every test module of the solution: MSBuild knows a test project by what its test framework sets.
@@ -65,6 +94,7 @@ leaders=() started=()
 for i in "${!modules[@]}"; do
   TMPDIR=$scratch setsid dotnet exec "${programs[$i]}" -reporter verbose -noColor -noAutoReporters -longRunning "$long" \
     -result-xml "$reports/${modules[$i]}.xml" >"$reports/${modules[$i]}.log" 2>&1 </dev/null &
+  sessions+=($!)
   leaders[i]=$! started[i]=$SECONDS
   : >"$reports/${modules[$i]}.noticed"
 done
@@ -88,6 +118,7 @@ finish() {
   local report=$reports/$module.xml log=$reports/$module.log
   # Whatever the module left running, such as an X server after a crash, ends with it.
   end_sessions "${leaders[$1]}"
+  forget "${leaders[$1]}"
   if [ "$status" = stopped ]; then
     problem="was stopped after $((limit / 60)) min$(running "$log" | sed 's/^./ in &/')"
     line="$module $problem"
