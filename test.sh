@@ -4,7 +4,22 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source tools/setup.sh
 
+# The tests read and write dates and numbers in the culture of every language, which takes ICU's data.
+need_icu() {
+  case "${DOTNET_SYSTEM_GLOBALIZATION_INVARIANT:-}" in 1 | [Tt][Rr][Uu][Ee])
+    echo "The tests need ICU's data, which DOTNET_SYSTEM_GLOBALIZATION_INVARIANT turns off: run them without it." >&2
+    exit 1
+  esac
+  local libraries folder
+  [ "$(uname)" = Linux ] && libraries=$({ ldconfig -p || /sbin/ldconfig -p; } 2>/dev/null) || return 0
+  for folder in ${LD_LIBRARY_PATH:+${LD_LIBRARY_PATH//:/ }}; do libraries+=$'\n'$(ls "$folder" 2>/dev/null || true); done
+  grep -q 'libicuuc\.so\.[0-9]' <<<"$libraries" && return 0
+  echo "The tests need ICU's data, and this system lacks its libraries: install them (libicu and a number on Debian)." >&2
+  exit 1
+}
+
 need_dotnet
+need_icu
 install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 
 # Each step runs in a session of its own, which a stop ends whole: a script that is not interactive starts its background
