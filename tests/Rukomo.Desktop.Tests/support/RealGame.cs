@@ -42,12 +42,20 @@ public sealed class RealGame
 
     public void PressEscape() => desktop.Run("xdotool", "key", "Escape");
 
-    /// <summary>What the window shows.</summary>
+    /// <summary>What the window shows, once a dump of it is whole: on a busy machine xwd can catch a window that is not
+    /// ready to be read and leave a short file or none. Once the game has ended there is nothing to show.</summary>
     public Frame Look()
     {
         var file = Path.Combine(desktop.Folder, "frame.xwd");
-        desktop.Run("xwd", "-silent", "-id", Window, "-out", file);
-        return new Frame(File.ReadAllBytes(file));
+        var frame = new Frame([]);
+        VirtualDesktop.Eventually(() =>
+        {
+            File.Delete(file);
+            desktop.Run("xwd", "-silent", "-id", Window, "-out", file);
+            frame = new Frame(File.Exists(file) ? File.ReadAllBytes(file) : []);
+            return frame.IsWhole || Process.HasExited;
+        });
+        return frame;
     }
 
     /// <summary>Waits for the program to end; returns its exit code and the lines it wrote as errors.</summary>
@@ -71,7 +79,14 @@ public sealed class RealGame
     /// <summary>A window dump in the XWD format.</summary>
     public sealed class Frame(byte[] dump)
     {
-        public Vector2 Size => new(Header(4), Header(5));
+        const int HeaderFields = 25;
+
+        /// <summary>The size in pixels, none for a dump that is not whole.</summary>
+        public Vector2 Size => IsWhole ? new(Header(4), Header(5)) : Vector2.Zero;
+
+        /// <summary>Whether the dump holds its header and every line of the picture that the header promises.</summary>
+        public bool IsWhole =>
+            dump.Length >= HeaderFields * 4 && dump.Length >= (long)Header(0) + (Header(19) * 12L) + ((long)Header(12) * Header(5));
 
         public int ColourCount =>
             Enumerable.Range(0, Header(5)).SelectMany(y => Enumerable.Range(0, Header(4)).Select(x => Rgb(x, y))).Distinct().Count();
@@ -81,7 +96,7 @@ public sealed class RealGame
         /// <summary>The colour at a point given in the game's own units.</summary>
         public Color ColourAt(float x, float y) => Color.Hex(Rgb((int)PixelAt(x, y).X, (int)PixelAt(x, y).Y));
 
-        int Header(int field) => dump.Length == 0 ? 0 : BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
 
         int Rgb(int x, int y)
         {
