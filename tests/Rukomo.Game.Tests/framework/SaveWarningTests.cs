@@ -148,6 +148,23 @@ public sealed class SaveWarningTests
     }
 
     [Fact]
+    public void A_wheel_turned_over_the_banner_scrolls_the_list_beneath_and_leaves_the_banner()
+    {
+        using var diner = Diner.Open();
+        diner.OpenFacilities();
+        var list = Stage.Require("Canvas-facility/DocumentRoot/SCROLL_list").Get<ScrollView>();
+        var banner = Stage.First<SaveWarning>()!.Banner;
+        Stage.First<SaveWarning>()!.Tell(Texts.Get("STR_SAVE_FAILED"));
+        var point = new Vector2(0, banner.WorldBox.Min.Y + 20);
+        Assert.True(list.Object.WorldBox.Contains(point), $"The list spans {list.Object.WorldBox}.");
+
+        diner.TurnWheel(point, -1);
+        diner.Wait(1);
+
+        Assert.Equal((true, true), (list.Position < 1, banner.IsActive));
+    }
+
+    [Fact]
     public void A_tap_on_the_banner_does_not_turn_the_help_beneath()
     {
         using var diner = Diner.Launch(new() { Culture = "de-DE" });
