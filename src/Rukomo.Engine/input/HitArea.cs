@@ -12,6 +12,9 @@ public class HitArea : Component
     /// <summary>A press on this area is its own alone: what is beneath does not see the pointer go down or up.</summary>
     public bool TakesThePress { get; set; }
 
+    /// <summary>The wheel turned over this area scrolls what is beneath it, as if the area were not there.</summary>
+    public bool PassesTheWheel { get; set; }
+
     public Action? Entered { get; set; }
     public Action? Pressed { get; set; }
     public Action? Released { get; set; }

@@ -20,6 +20,9 @@ public static class Input
 
     public static bool KeyPressed(Key key) => Queue.PressedKey == key;
 
+    /// <summary>Keeps the key that went down or up in this frame from everything that runs after the caller in the frame.</summary>
+    public static void TakeKeys() => Queue.TakeKeys();
+
     /// <summary>The object that the pointer went down on in this frame: the nearest <see cref="HitArea"/> under it.</summary>
     public static SceneObject? PressedOn => Pressed ? World.Current.Pointer.PressedObject : null;
 

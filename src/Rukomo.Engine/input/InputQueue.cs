@@ -31,6 +31,8 @@ public sealed class InputQueue
     /// <summary>The wheel turned; positive notches are away from the player.</summary>
     public void Scroll(float notches) => events.Enqueue(new(Kind.Wheel, new(0, notches)));
 
+    internal void TakeKeys() => (PressedKey, ReleasedKey) = (null, null);
+
     internal void BeginFrame(Display display)
     {
         (Moved, Pressed, Released, Wheel, PressedKey, ReleasedKey) = (false, false, false, 0, null, null);

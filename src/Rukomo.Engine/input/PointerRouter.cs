@@ -32,9 +32,12 @@ sealed class PointerRouter
     public void Dispatch(InputQueue input)
     {
         if (input.Moved || input.Pressed || input.Released || input.Wheel != 0)
-            Hover(AreasAt(input.Pointer).FirstOrDefault()?.Object);
-        if (input.Wheel != 0)
-            hovered?.Above<ScrollView>()?.TurnWheel(input.Wheel);
+        {
+            var areas = AreasAt(input.Pointer);
+            Hover(areas.FirstOrDefault()?.Object);
+            if (input.Wheel != 0)
+                areas.Find(area => !area.PassesTheWheel)?.Object.Above<ScrollView>()?.TurnWheel(input.Wheel);
+        }
 
         if (input.Pressed)
             Press(input.Pointer);

@@ -78,5 +78,22 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["19"], tapped);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wheel_over_an_area_on_a_list_scrolls_the_list_only_if_the_area_passes_the_wheel(bool passes)
+    {
+        var content = new SceneObject("content") { new Column(), Enumerable.Range(0, 20).Select(row => Target($"{row}")) };
+        var view = new ScrollView(content);
+        Stage.Add(new SceneObject("list", 100, 300) { new Canvas(), new Mask(), new HitArea(), view, content });
+        Stage.Add(new SceneObject("card", 100, 100) { new Canvas(1), new HitArea { TakesThePress = true, PassesTheWheel = passes } });
+        bench.Point(0, 0);
+
+        bench.World.Input.Scroll(-1);
+        bench.Step(8);
+
+        Assert.Equal(passes, view.Position < 1);
+    }
+
     SceneObject Target(string name) => new(name, 100, 100) { new Button { Tapped = () => tapped.Add(name) } };
 }

@@ -73,6 +73,29 @@ public sealed class DamagedSaveTests
         Assert.Equal(playsOn, !folder.Read(KeyValueStore.FileName).SequenceEqual(LateSave.Bytes));
     }
 
+    [Theory]
+    [InlineData(KeyValueStore.FileName, false)]
+    [InlineData(KeyValueStore.PreviousName, true)]
+    public void The_back_key_on_the_panel_of_an_unread_save_answers_it_as_its_button_and_asks_nothing_beneath(string unreadable, bool playsOn)
+    {
+        var folder = LateSave.Folder();
+        folder.Write(KeyValueStore.PreviousName, LateSave.Bytes);
+        using var diner = Diner.Launch(new() { DataFolder = new LockedFolder(folder, unreadable) });
+        var panel = diner.WaitFor(UnreadSaveLayout.Name);
+
+        // Past the logo, where the key would ask whether to quit.
+        diner.Wait(4);
+        diner.PressBack();
+        diner.Step();
+
+        Assert.Equal((!playsOn, playsOn, false), (diner.World.WantsToQuit, !panel.Exists(), Stage.Has(BackKeyLayout.PanelName)));
+        if (playsOn)
+        {
+            diner.PressBack();
+            Assert.True(Stage.Has(BackKeyLayout.PanelName));
+        }
+    }
+
     [Fact]
     public void A_spoilt_section_costs_its_own_values_and_not_the_progress_since_the_save_before()
     {

@@ -53,6 +53,37 @@ public sealed class SaveWarningTests
         void WaitTill(double time) => diner.Wait(time - Now());
     }
 
+    [Fact]
+    public void A_save_that_fails_as_the_diner_opens_is_told_for_its_whole_time()
+    {
+        var folder = Directory.CreateTempSubdirectory("rukomo-blocked-").FullName;
+        try
+        {
+            using var diner = Diner.Open(options: new() { DataFolder = new DiskFolder(folder) });
+            diner.Wait(5);
+            diner.World.Quit();
+
+            // A folder where each save is first written blocks every save. Away past the end of the day, a customer comes in
+            // as the diner opens, and the game saves then.
+            Directory.CreateDirectory(Path.Combine(folder, "save.tmp"));
+            diner.Relaunch(TimeSpan.FromMinutes(11), killed: true);
+            var failedAt = new List<double>();
+            App.Platform.Store.FlushFailed += _ => failedAt.Add(diner.Played.TotalSeconds);
+            diner.EnterFromTitle();
+            var openedAt = diner.Played.TotalSeconds;
+            var words = Stage.First<SaveWarning>()!.Banner.Below<Label>();
+            diner.WaitUntil(() => failedAt.Count > 0, 1);
+
+            for (; diner.Played.TotalSeconds < failedAt[0] + 5.8; diner.Wait(0.5))
+                Assert.Equal((true, Texts.Get("STR_SAVE_FAILED")), (words.Object.IsActive, words.Text));
+            Assert.InRange(failedAt[0] - openedAt, 0, 0.5);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("ja-JP", LinuxPages, true)]
     [InlineData("ja-JP", WindowsPages, false)]
@@ -129,6 +160,23 @@ public sealed class SaveWarningTests
         diner.Tap(close);
         diner.Step();
         Assert.False(Stage.Has("Canvas-option"));
+    }
+
+    [Fact]
+    public void A_wheel_turned_over_the_banner_scrolls_the_list_beneath_and_leaves_the_banner()
+    {
+        using var diner = Diner.Open();
+        diner.OpenFacilities();
+        var list = Stage.Require("Canvas-facility/DocumentRoot/SCROLL_list").Get<ScrollView>();
+        var banner = Stage.First<SaveWarning>()!.Banner;
+        Stage.First<SaveWarning>()!.Tell(Texts.Get("STR_SAVE_FAILED"));
+        var point = new Vector2(0, banner.WorldBox.Min.Y + 20);
+        Assert.True(list.Object.WorldBox.Contains(point), $"The list spans {list.Object.WorldBox}.");
+
+        diner.TurnWheel(point, -1);
+        diner.Wait(1);
+
+        Assert.Equal((true, true), (list.Position < 1, banner.IsActive));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public static class BackKeyLayout
     public const string WindowName = "BackKeyWindow";
 
     /// <summary>The key is heard here first, while the window that it closes still counts as open.</summary>
-    const int BeforeWindows = -100;
+    internal const int BeforeWindows = -100;
 
     public static SceneObject[] Objects(SceneObject? options = null, SceneObject? language = null) =>
     [

@@ -11,6 +11,9 @@ public static class UnreadSaveLayout
     public static SceneObject Panel(string message, string button, Action pressed) => new(Name)
     {
         new Canvas(Layers.Transition),
+
+        // Heard before the back key's own listener, which would ask beneath the panel whether to quit.
+        new UnreadSaveKeys { Answer = pressed, FrameOrder = BackKeyLayout.BeforeWindows - 1 },
         Kit.Shade(),
         Kit.Picture("IMAGE_panel", "ui/panel", 580, 600).Holding(
             Kit.Picture("IMAGE_warning", "icons/warning", 64).At(0, 228),
