@@ -132,10 +132,31 @@ public sealed class KeyValueStore
         {
             folder.RenameToNew(name, FreeName());
         }
-        catch (FileNotFoundException)
+        catch (FileNotFoundException) when (IsGone(name))
         {
         }
         notWhole.Remove(name);
+    }
+
+    /// <summary>
+    /// Whether a file is no longer there. A move says "not found" also where its own look at the file failed, so only a read
+    /// that finds no such file is believed.
+    /// </summary>
+    bool IsGone(string name)
+    {
+        try
+        {
+            folder.Read(name);
+            return false;
+        }
+        catch (FileNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Sets a copy of a file aside, unless one is there already from a save that did not land.</summary>

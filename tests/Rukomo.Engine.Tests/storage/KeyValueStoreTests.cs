@@ -92,6 +92,24 @@ public sealed class KeyValueStoreTests
         Assert.Equal(5, new KeyValueStore(disk).Get("money"));
     }
 
+    [Fact]
+    public void A_spoilt_previous_copy_is_not_taken_for_gone_where_only_the_move_missed_it()
+    {
+        Save(disk, 1);
+        disk.Write(KeyValueStore.PreviousName, [2]);
+        var store = new KeyValueStore(new MovesMissFolder(disk, KeyValueStore.PreviousName));
+        var told = 0;
+        store.FlushFailed += _ => told++;
+        store.Set("money", 5);
+        store.Flush();
+        Assert.Equal(1, told);
+        Assert.Equal([2], disk.Read(KeyValueStore.PreviousName));
+
+        Save(disk, 5);
+        Assert.Equal([2], disk.Read("save.unreadable-1.json"));
+        Assert.Equal(5, new KeyValueStore(disk).Get("money"));
+    }
+
     [Theory]
     [InlineData("""{"ints": {"a": "x", "b": 1.5, "c": 7}, "floats": {"d": 1e99}, "strings": {"e": null}}""")]
     [InlineData("""{"ints": {"\ud800": 1, "c": 7}, "floats": {}, "strings": {"e": "\ud800"}}""")]
@@ -449,6 +467,31 @@ public sealed class KeyValueStoreTests
         public void Rename(string from, string to) => inner.Rename(from, to);
 
         public void RenameToNew(string from, string to) => inner.RenameToNew(from, to);
+
+        public void Delete(string path) => inner.Delete(path);
+    }
+
+    /// <summary>A folder whose moves of one file say that it is not there, as the system's do where their look at it fails.</summary>
+    sealed class MovesMissFolder(MemoryFolder inner, string missed) : IFolder
+    {
+        public bool Exists(string path) => inner.Exists(path);
+
+        public byte[] Read(string path) => inner.Read(path);
+
+        public IReadOnlyList<string> List(string folder) => inner.List(folder);
+
+        public void Write(string path, byte[] bytes) => inner.Write(path, bytes);
+
+        public void WriteAnew(string path, byte[] bytes) => inner.WriteAnew(path, bytes);
+
+        public void Rename(string from, string to) => inner.Rename(from, to);
+
+        public void RenameToNew(string from, string to)
+        {
+            if (from == missed)
+                throw new FileNotFoundException(from);
+            inner.RenameToNew(from, to);
+        }
 
         public void Delete(string path) => inner.Delete(path);
     }
