@@ -46,12 +46,9 @@ public sealed class DamagedSaveTests
     [InlineData(KeyValueStore.PreviousName, true)]
     public void A_save_that_cannot_be_read_is_named_before_the_title_and_left_as_it_is(string unreadable, bool playsOn)
     {
-        var folder = LateSave.Folder();
-        folder.Write(KeyValueStore.PreviousName, LateSave.Bytes);
+        using var diner = LaunchWithUnreadable(unreadable, out var folder, out var panel);
         var held = folder.Read(unreadable);
-        using var diner = Diner.Launch(new() { DataFolder = new LockedFolder(folder, unreadable) });
 
-        var panel = diner.WaitFor(UnreadSaveLayout.Name);
         Assert.Matches($"\n{unreadable}\n.*no right to read", panel.Below<Label>().Text);
         diner.Tap(Vector2.Zero);
         Assert.True(panel.Exists());
@@ -78,10 +75,7 @@ public sealed class DamagedSaveTests
     [InlineData(KeyValueStore.PreviousName, true)]
     public void The_back_key_on_the_panel_of_an_unread_save_answers_it_as_its_button_and_asks_nothing_beneath(string unreadable, bool playsOn)
     {
-        var folder = LateSave.Folder();
-        folder.Write(KeyValueStore.PreviousName, LateSave.Bytes);
-        using var diner = Diner.Launch(new() { DataFolder = new LockedFolder(folder, unreadable) });
-        var panel = diner.WaitFor(UnreadSaveLayout.Name);
+        using var diner = LaunchWithUnreadable(unreadable, out _, out var panel);
 
         // Past the logo, where the key would ask whether to quit.
         diner.Wait(4);
@@ -94,6 +88,16 @@ public sealed class DamagedSaveTests
             diner.PressBack();
             Assert.True(Stage.Has(BackKeyLayout.PanelName));
         }
+    }
+
+    /// <summary>A late save with its previous copy, one of which cannot be read, launched as far as the panel that names it.</summary>
+    static Diner LaunchWithUnreadable(string unreadable, out MemoryFolder folder, out SceneObject panel)
+    {
+        folder = LateSave.Folder();
+        folder.Write(KeyValueStore.PreviousName, LateSave.Bytes);
+        var diner = Diner.Launch(new() { DataFolder = new LockedFolder(folder, unreadable) });
+        panel = diner.WaitFor(UnreadSaveLayout.Name);
+        return diner;
     }
 
     [Fact]
