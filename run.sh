@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Builds Rukomo Diner and opens it. "--dev" makes a development build; other arguments go to the game.
 set -euo pipefail
-root=$(cd "$(dirname "$0")" && pwd)
+root=$(CDPATH="" cd -- "$(dirname -- "$0")" && pwd)
 source "$root/tools/setup.sh"
 
 configuration=Release

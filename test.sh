@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Installs what is missing, then checks the format and the content and runs every test.
 set -euo pipefail
-cd "$(dirname "$0")"
+cd -- "$(dirname -- "$0")"
 source tools/setup.sh
 
 # The tests read and write dates and numbers in the culture of every language, which takes ICU's data.
@@ -10,9 +10,10 @@ need_icu() {
     echo "The tests need ICU's data, which DOTNET_SYSTEM_GLOBALIZATION_INVARIANT turns off: run them without it." >&2
     exit 1
   esac
-  local libraries folder
+  local libraries folder folders=()
   [ "$(uname)" = Linux ] && libraries=$({ ldconfig -p || /sbin/ldconfig -p; } 2>/dev/null) || return 0
-  for folder in ${LD_LIBRARY_PATH:+${LD_LIBRARY_PATH//:/ }}; do libraries+=$'\n'$(ls "$folder" 2>/dev/null || true); done
+  IFS=: read -ra folders <<<"${LD_LIBRARY_PATH:-}"
+  for folder in ${folders[@]+"${folders[@]}"}; do libraries+=$'\n'$(ls "$folder" 2>/dev/null || true); done
   grep -q 'libicuuc\.so\.[0-9]' <<<"$libraries" && return 0
   echo "The tests need ICU's data, and this system lacks its libraries: install them (libicu and a number on Debian)." >&2
   exit 1
@@ -77,14 +78,16 @@ step tests
 modules=() programs=()
 while IFS= read -r project; do
   properties=$(dotnet msbuild "$project" -nologo -p:Configuration=Release -getProperty:XunitTestProject \
-    -getProperty:IsTestProject -getProperty:IsTestingPlatformApplication -getProperty:TargetPath)
+    -getProperty:IsTestProject -getProperty:IsTestingPlatformApplication)
   grep -q '": "true"' <<<"$properties" || continue
   if ! grep -q '"XunitTestProject": "true"' <<<"$properties"; then
     echo "$project is a test project of a framework that this command does not run." >&2
     exit 1
   fi
   modules+=("$(basename "$project" .csproj)")
-  programs+=("$(sed -n 's/^ *"TargetPath": "\(.*\)",\{0,1\}$/\1/p' <<<"$properties")")
+  # Asked for several properties MSBuild answers in JSON, which escapes a path's letters outside ASCII, "&" and "+";
+  # asked for one, it prints the value as it is.
+  programs+=("$(dotnet msbuild "$project" -nologo -p:Configuration=Release -getProperty:TargetPath | tail -n 1)")
 done < <(grep -o '<Project Path="[^"]*"' Rukomo.slnx | sed 's/.*Path="//; s/"$//; s/\\/\//g')
 [ ${#modules[@]} -gt 0 ] || { echo "Rukomo.slnx names no test project." >&2; exit 1; }
 
@@ -139,7 +142,10 @@ finish() {
     line="$module $problem"
     failed=$((failed + 1))
   elif ! grep -q '</assemblies>' "$report" 2>/dev/null; then
-    problem="ended without a report"
+    # xunit's runner names itself first: a module that printed no such line never reached its tests.
+    if [ ! -f "${programs[$1]}" ]; then problem="could not start: its program is missing"
+    elif ! grep -q '^xUnit\.net ' "$log"; then problem="could not start"
+    else problem="ended without a report"; fi
     line="$module $problem after $seconds s, with exit code $status"
     failed=$((failed + 1))
   else
