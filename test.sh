@@ -88,7 +88,9 @@ while IFS= read -r project; do
   # Asked for several properties MSBuild answers in JSON, which escapes a path's letters outside ASCII, "&" and "+";
   # asked for one, it prints the value as it is.
   programs+=("$(dotnet msbuild "$project" -nologo -p:Configuration=Release -getProperty:TargetPath | tail -n 1)")
-done < <(grep -o '<Project Path="[^"]*"' Rukomo.slnx | sed 's/.*Path="//; s/"$//; s/\\/\//g')
+# The solution is XML, which writes "&" in a path as "&amp;".
+done < <(grep -o '<Project Path="[^"]*"' Rukomo.slnx |
+  sed 's/.*Path="//; s/"$//; s/\\/\//g; s/&lt;/</g; s/&gt;/>/g; s/&quot;/"/g; s/&apos;/'"'"'/g; s/&amp;/\&/g')
 [ ${#modules[@]} -gt 0 ] || { echo "Rukomo.slnx names no test project." >&2; exit 1; }
 
 # Each run keeps its reports in a folder named by its process, and clears those of runs that have ended.
