@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Installs what is missing, then checks the format and the content and runs every test.
 set -euo pipefail
-cd -- "$(dirname -- "$0")"
+CDPATH="" cd -- "$(dirname -- "$0")"
 source tools/setup.sh
 
 # The tests read and write dates and numbers in the culture of every language, which takes ICU's data.
