@@ -145,10 +145,13 @@ finish() {
     failed=$((failed + 1))
   elif ! grep -q '</assemblies>' "$report" 2>/dev/null; then
     # xunit's runner names itself first: a module that printed no such line never reached its tests.
-    if [ ! -f "${programs[$1]}" ]; then problem="could not start: its program is missing"
-    elif ! grep -q '^xUnit\.net ' "$log"; then problem="could not start"
-    else problem="ended without a report"; fi
-    line="$module $problem after $seconds s, with exit code $status"
+    if [ ! -f "${programs[$1]}" ]; then
+      problem="could not start: its program is missing" line="$module $problem (exit code $status)"
+    elif ! grep -q '^xUnit\.net ' "$log"; then
+      problem="could not start" line="$module $problem (exit code $status)"
+    else
+      problem="ended without a report" line="$module $problem after $seconds s, with exit code $status"
+    fi
     failed=$((failed + 1))
   else
     p=$(figure "$report" passed) f=$(figure "$report" failed) e=$(figure "$report" errors)
